@@ -1,0 +1,62 @@
+namespace GameEngine;
+
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
+
+public enum DepthTest
+{
+    /// <summary>Drawn where nothing nearer hides it.</summary>
+    Visible,
+
+    /// <summary>Drawn only where something nearer hides it.</summary>
+    Hidden,
+    Always,
+}
+
+/// <summary>How a mesh is drawn: a shader under content/shaders, and the named values that it reads.</summary>
+public sealed class Material(string shader, Blend blend = Blend.Opaque)
+{
+    public const int OpaqueOrder = 2000;
+    public const int TransparentOrder = 3000;
+
+    /// <summary>The materials that content may name.</summary>
+    public static NamedAssets<Material> Catalog { get; } = new("material");
+
+    public string Shader => shader;
+    public Blend Blend => blend;
+
+    /// <summary>Lower is drawn first. Only opaque materials write depth.</summary>
+    public int RenderOrder { get; set; } = blend == Blend.Opaque ? OpaqueOrder : TransparentOrder;
+    public DepthTest DepthTest { get; init; }
+    public bool DoubleSided { get; init; }
+
+    /// <summary>A value that is not set here has the shader's own default.</summary>
+    public Dictionary<string, float> Floats { get; private init; } = [];
+    public Dictionary<string, Color> Colors { get; private init; } = [];
+
+    public Material Set(string name, float value)
+    {
+        Floats[name] = value;
+        return this;
+    }
+
+    public Material Set(string name, Color value)
+    {
+        Colors[name] = value;
+        return this;
+    }
+
+    public Material Copy() =>
+        new(shader, blend)
+        {
+            RenderOrder = RenderOrder,
+            DepthTest = DepthTest,
+            DoubleSided = DoubleSided,
+            Floats = new(Floats),
+            Colors = new(Colors),
+        };
+}
