@@ -1,0 +1,48 @@
+using System.Text.Json;
+
+namespace Skyrift.Backend;
+
+/// <summary>Serves the files of the <c>config</c> folder, read afresh each time so that an edit needs no restart.</summary>
+internal sealed class ConfigEndpoints
+{
+    private static readonly string[] Names = ["game", "experiments"];
+
+    private readonly string folder;
+
+    public ConfigEndpoints(BackendOptions options)
+    {
+        folder = Directory.CreateDirectory(Path.Combine(options.DataDirectory, "config")).FullName;
+        foreach (var name in Names.Where(name => !File.Exists(PathOf(name))))
+        {
+            // Moved into place whole, or a kill during the first start would leave half a file for every later one.
+            var draft = PathOf(name) + ".new";
+            File.WriteAllText(draft, Defaults.Read($"{name}.json"));
+            File.Move(draft, PathOf(name), overwrite: true);
+        }
+    }
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        foreach (var name in Names)
+            routes.MapGet($"/config/{name}", context => context.WriteJson(Read(name)));
+    }
+
+    private string PathOf(string name) => Path.Combine(folder, $"{name}.json");
+
+    private string Read(string name)
+    {
+        var path = PathOf(name);
+        var text = File.ReadAllText(path);
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                ? text
+                : throw new InvalidDataException($"{path} must hold one JSON object.");
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{path} is not valid JSON: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using System.Buffers;
+using System.Text.Json;
+using System.Text.Unicode;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Skyrift.Backend;
+
+/// <summary>Reads and writes the JSON bodies of requests, refusing what is malformed or too large.</summary>
+internal static class JsonBodies
+{
+    private const int MaxBytes = 1 << 20;
+
+    public static async Task<JsonDocument> ReadJson(this HttpContext context)
+    {
+        // Counted here and not by the web server, which would hang up before the client had read the refusal.
+        context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = null;
+        var reader = context.Request.BodyReader;
+        var read = await reader.ReadAtLeastAsync(MaxBytes + 1, context.RequestAborted);
+        var body = read.Buffer.ToArray();
+        reader.AdvanceTo(read.Buffer.End);
+
+        if (body.Length > MaxBytes)
+            throw Refusal(StatusCodes.Status413PayloadTooLarge);
+        if (!Utf8.IsValid(body))
+            throw Refusal(StatusCodes.Status400BadRequest);
+        try
+        {
+            return JsonDocument.Parse(body);
+        }
+        catch (JsonException)
+        {
+            throw Refusal(StatusCodes.Status400BadRequest);
+        }
+    }
+
+    public static Task WriteJson(this HttpContext context, string json)
+    {
+        context.Response.ContentType = "application/json; charset=utf-8";
+        return context.Response.WriteAsync(json);
+    }
+
+    /// <summary>Thrown to end a request with that status.</summary>
+    public static BadHttpRequestException Refusal(int status) => new("The request was refused.", status);
+}

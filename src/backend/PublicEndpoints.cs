@@ -1,0 +1,44 @@
+using System.Text.Json;
+
+namespace Skyrift.Backend;
+
+/// <summary>The requests that need no account: the time, signing in, event names and the privacy page.</summary>
+internal sealed class PublicEndpoints(Store store, BackendOptions options)
+{
+    private const int MaxEventNameLength = 256;
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet("/", context => context.Response.WriteAsync("Skyrift"));
+        routes.MapPost("/auth/anonymous", SignIn);
+        routes.MapPost("/analytics", LogEvents);
+        routes.MapGet("/privacy", ShowPrivacyPage);
+    }
+
+    private static Task ShowPrivacyPage(HttpContext context)
+    {
+        context.Response.ContentType = "text/html; charset=utf-8";
+        return context.Response.WriteAsync(Defaults.Read("privacy.html"));
+    }
+
+    private static bool IsEventName(JsonElement name) =>
+        name.ValueKind == JsonValueKind.String && name.GetRawText().Length <= MaxEventNameLength;
+
+    private Task SignIn(HttpContext context)
+    {
+        var (userId, token) = store.CreateUser();
+        context.Response.Headers.CacheControl = "no-store";
+        return context.WriteJson($$"""{"userId":"{{userId}}","token":"{{token}}"}""");
+    }
+
+    private async Task LogEvents(HttpContext context)
+    {
+        using var body = await context.ReadJson();
+        var names = body.RootElement;
+        if (names.ValueKind != JsonValueKind.Array || !names.EnumerateArray().All(IsEventName))
+            throw JsonBodies.Refusal(StatusCodes.Status400BadRequest);
+
+        store.AddEvents(names.GetRawText(), options.UtcNow());
+        context.Response.StatusCode = StatusCodes.Status204NoContent;
+    }
+}

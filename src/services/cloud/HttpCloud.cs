@@ -1,0 +1,85 @@
+using System.Net;
+
+namespace Skyrift.Services;
+
+/// <summary>The cloud service as the backend offers it, with the account remembered in a file of the device.</summary>
+public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile credentialFile) : ICloud
+{
+    private readonly Outbox outbox = new();
+    private volatile Credential? credential;
+
+    public event Action? UserChanged;
+
+    public CloudUser? CurrentUser => credential?.User;
+
+    public Task<CloudStatus> CheckDependencies() => calls.Track(Task.Run(RestoreUser));
+
+    public Task<CloudUser> SignInAnonymously() =>
+        calls.Run(async () =>
+        {
+            var answer = (await server.Send(HttpMethod.Post, "auth/anonymous")).EnsureSuccess();
+            var granted = Credential.Parse(answer.Body) ?? throw new ServiceException("The server sent no account.");
+            credentialFile.Write(answer.Body);
+            SetCredential(granted);
+            return granted.User;
+        });
+
+    public Task<string?> Read(string path)
+    {
+        var delivered = outbox.Flush();
+        return calls.Run(async () =>
+        {
+            await delivered;
+            var answer = await server.Send(HttpMethod.Get, $"db/{path}", token: credential?.Token);
+            if (answer.Status == HttpStatusCode.Unauthorized)
+                ForgetUser();
+            return answer.Status == HttpStatusCode.NotFound ? null : answer.EnsureSuccess().Body;
+        });
+    }
+
+    public void Write(string path, string json) => Change(HttpMethod.Put, path, json);
+
+    public void Remove(string path) => Change(HttpMethod.Delete, path, json: null);
+
+    public Task Flush() => outbox.Flush();
+
+    private void Change(HttpMethod method, string path, string? json)
+    {
+        var token = credential?.Token;
+        outbox.Add(path, async () => (await server.Send(method, $"db/{path}", json, token)).EnsureSuccess());
+    }
+
+    private CloudStatus RestoreUser()
+    {
+        try
+        {
+            if (credentialFile.Read() is not { } text)
+                return CloudStatus.Available;
+
+            // Signing in afresh over a damaged credential would cut the player off from their save for good.
+            if (Credential.Parse(text) is not { } stored)
+                return CloudStatus.CredentialUnreadable;
+
+            SetCredential(stored);
+            return CloudStatus.Available;
+        }
+        catch (Exception error) when (DeviceFile.IsAccessError(error))
+        {
+            return CloudStatus.CredentialUnreadable;
+        }
+    }
+
+    // The server does not know the account. The file is kept, in case it was only started on the wrong database.
+    private void ForgetUser()
+    {
+        if (credential is { } rejected)
+            credentialFile.SetAside($"rejected-{rejected.User.UserId}");
+        SetCredential(null);
+    }
+
+    private void SetCredential(Credential? value)
+    {
+        credential = value;
+        UserChanged?.Invoke();
+    }
+}

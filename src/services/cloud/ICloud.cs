@@ -1,0 +1,37 @@
+namespace Skyrift.Services;
+
+/// <summary>The cloud service: anonymous accounts, and a JSON tree in which each account has a node of its own.</summary>
+public interface ICloud
+{
+    /// <summary>Raised on any thread when <see cref="CurrentUser"/> changes, also for a user of an earlier run.</summary>
+    event Action? UserChanged;
+
+    CloudUser? CurrentUser { get; }
+
+    /// <summary>Must answer <see cref="CloudStatus.Available"/> before any other call.</summary>
+    Task<CloudStatus> CheckDependencies();
+
+    Task<CloudUser> SignInAnonymously();
+
+    /// <summary>The raw JSON at a path, or null where there is none. It reflects every change asked for before.</summary>
+    Task<string?> Read(string path);
+
+    /// <summary>Queues a write. Changes reach the server in order; one that cannot be delivered yet is kept.</summary>
+    void Write(string path, string json);
+
+    /// <summary>Queues the removal of everything under a path.</summary>
+    void Remove(string path);
+
+    /// <summary>Delivers the queued changes, and fails when the server does not acknowledge them.</summary>
+    Task Flush();
+}
+
+/// <summary>A signed-in account.</summary>
+public sealed record CloudUser(string UserId);
+
+/// <summary>Whether the device has what the cloud client needs.</summary>
+public enum CloudStatus
+{
+    Available,
+    CredentialUnreadable,
+}

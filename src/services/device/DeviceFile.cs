@@ -1,0 +1,57 @@
+using System.Text;
+
+namespace Skyrift.Services;
+
+/// <summary>A small text file that only its owner can read, and that a crash leaves either old or new, never torn.</summary>
+public sealed class DeviceFile(string path)
+{
+    public static bool IsAccessError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>The text, or null when there is no such file.</summary>
+    public string? Read() => File.Exists(path) ? File.ReadAllText(path) : null;
+
+    public void Write(string text)
+    {
+        var draft = path + ".new";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        File.Delete(draft);
+        using (var stream = new FileStream(draft, options))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Reads a file that the game can do without.</summary>
+    public string? TryRead()
+    {
+        try
+        {
+            return Read();
+        }
+        catch (Exception error) when (IsAccessError(error))
+        {
+            Log.Warning($"{path} cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Writes a file that the game can do without.</summary>
+    public void TryWrite(string text)
+    {
+        try
+        {
+            Write(text);
+        }
+        catch (Exception error) when (IsAccessError(error))
+        {
+            Log.Warning($"{path} cannot be written: {error.Message}");
+        }
+    }
+
+    public void SetAside(string suffix) => File.Move(path, $"{path}.{suffix}", overwrite: true);
+}
