@@ -1,0 +1,120 @@
+using System.Net;
+using System.Text;
+using System.Text.Json.Nodes;
+using Skyrift.Backend;
+using Skyrift.Services;
+using static System.Net.Http.HttpMethod;
+using static System.Net.HttpStatusCode;
+
+namespace Skyrift.Tests.Backend;
+
+public sealed class BackendTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly List<string> problems = [];
+    private BackendServer server;
+    private ServerLink link;
+
+    public BackendTests() => (server, link) = Start();
+
+    public void Dispose()
+    {
+        link.Dispose();
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public async Task ASaveIsKeptAcrossRestartsUntilItsNodeIsRemoved()
+    {
+        const string save = """{"playerName":"Zoë '); DROP TABLE saves;--","coins":7}""";
+        var (node, token) = await SignIn();
+        Assert.Equal(NotFound, await Status(Get, $"{node}/DatabaseMain", token: token));
+        Assert.Equal(NoContent, await Status(Put, $"{node}/DatabaseMain", save, token));
+
+        link.Dispose();
+        server.Dispose();
+        Assert.DoesNotContain(token, Encoding.Latin1.GetString(File.ReadAllBytes(folder["skyrift.db"])));
+        (server, link) = Start();
+
+        Assert.Equal(save, (await link.Send(Get, $"{node}/DatabaseMain", token: token)).Body);
+        Assert.Equal($$"""{"DatabaseMain":{{save}}}""", (await link.Send(Get, node, token: token)).Body);
+        Assert.Equal(NoContent, await Status(Delete, node, token: token));
+        Assert.Equal(NotFound, await Status(Get, $"{node}/DatabaseMain", token: token));
+    }
+
+    [Fact]
+    public async Task NobodyElseCanReadChangeOrRemoveASave()
+    {
+        var (node, token) = await SignIn();
+        var (_, strangersToken) = await SignIn();
+        await link.Send(Put, node, """{"DatabaseMain":{"coins":1}}""", token);
+
+        foreach (var path in new[] { node, $"{node}/DatabaseMain" })
+        foreach (var method in new[] { Get, Put, Delete })
+        {
+            var body = method == Put ? """{"DatabaseMain":{}}""" : null;
+            Assert.Equal(Unauthorized, await Status(method, path, body));
+            Assert.Equal(Unauthorized, await Status(method, path, body, "guess"));
+            Assert.Equal(Forbidden, await Status(method, path, body, strangersToken));
+        }
+        Assert.Equal("""{"coins":1}""", (await link.Send(Get, $"{node}/DatabaseMain", token: token)).Body);
+    }
+
+    [Fact]
+    public async Task ABadOrOversizedWriteIsRefusedAndChangesNothing()
+    {
+        static string OfLength(int bytes) => $"\"{new string('x', bytes - 2)}\"";
+        var (node, token) = await SignIn();
+        var path = $"{node}/DatabaseMain";
+        Assert.Equal(NoContent, await Status(Put, path, OfLength(1 << 20), token));
+
+        Assert.Equal(RequestEntityTooLarge, await Status(Put, path, OfLength((1 << 20) + 1), token));
+        Assert.Equal(RequestEntityTooLarge, await Status(Put, path, OfLength(8 << 20), token));
+        Assert.Equal(BadRequest, await Status(Put, path, """{"coins":""", token));
+        Assert.Equal(BadRequest, await Status(Put, path, "", token));
+        Assert.Equal(BadRequest, await Status(Put, node, "[]", token));
+        Assert.Equal(1 << 20, (await link.Send(Get, path, token: token)).Body.Length);
+    }
+
+    [Fact]
+    public async Task ConfigurationIsReadAfreshAndABrokenFileIsNamed()
+    {
+        Assert.Contains("UnderMaintenanceAndroid", (await link.Send(Get, "config/game")).Body);
+
+        File.WriteAllText(folder["config/game.json"], """{"ConsoleEnabled":true}""");
+        Assert.Equal("""{"ConsoleEnabled":true}""", (await link.Send(Get, "config/game")).Body);
+
+        File.WriteAllText(folder["config/game.json"], "{oops");
+        Assert.Equal(InternalServerError, await Status(Get, "config/game"));
+        Assert.Contains("game.json is not valid JSON", Assert.Single(problems));
+        Assert.Equal(NotFound, await Status(Get, "config/..%2Fskyrift.db"));
+    }
+
+    [Fact]
+    public async Task OnlyTheNewestEventNamesAreKept()
+    {
+        var names = Enumerable.Range(1, Store.MaxEvents + 5).Select(number => $"\"Event_{number}\"");
+        Assert.Equal(NoContent, await Status(Post, "analytics", $"[{string.Join(',', names)}]"));
+        Assert.Equal(BadRequest, await Status(Post, "analytics", "[1]"));
+        Assert.Equal(BadRequest, await Status(Post, "analytics", $"[\"{new string('x', 1000)}\"]"));
+
+        var kept = server.Store.ReadEvents();
+        Assert.Equal((Store.MaxEvents, "Event_6"), (kept.Count, kept[0]));
+    }
+
+    private (BackendServer, ServerLink) Start()
+    {
+        var started = BackendServer.StartAsync(new(folder.Root) { ReportProblem = problems.Add }).Result;
+        return (started, new ServerLink(started.Address));
+    }
+
+    private async Task<(string Node, string Token)> SignIn()
+    {
+        var account = JsonNode.Parse((await link.Send(Post, "auth/anonymous")).Body)!;
+        return ($"db/Saves/{account["userId"]}", $"{account["token"]}");
+    }
+
+    private async Task<HttpStatusCode> Status(HttpMethod method, string path, string? json = null, string? token = null) =>
+        (await link.Send(method, path, json, token)).Status;
+}

@@ -1,0 +1,101 @@
+using Skyrift.Backend;
+using Skyrift.Services;
+
+namespace Skyrift.Tests.Services;
+
+public sealed class CloudClientTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly ServerLink link;
+    private BackendServer server;
+
+    public CloudClientTests()
+    {
+        server = BackendServer.StartAsync(new(folder.Root)).Result;
+        link = new ServerLink(server.Address);
+    }
+
+    private string CredentialPath => folder["credential.json"];
+
+    public void Dispose()
+    {
+        link.Dispose();
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public async Task TheAccountIsRememberedInAPrivateFile()
+    {
+        var user = await NewClient().SignInAnonymously();
+
+        var nextRun = NewClient();
+        Assert.Equal(CloudStatus.Available, await nextRun.CheckDependencies());
+        Assert.Equal(user, nextRun.CurrentUser);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(CredentialPath));
+    }
+
+    [Fact]
+    public async Task AReadSeesTheLastOfTheChangesBeforeIt()
+    {
+        var cloud = NewClient();
+        var node = $"Saves/{(await cloud.SignInAnonymously()).UserId}";
+        for (var coins = 1; coins <= 300; coins++)
+        {
+            cloud.Write($"{node}/DatabaseMain", $"{coins}");
+            if (coins % 30 == 0)
+                Assert.Equal($"{coins}", await cloud.Read($"{node}/DatabaseMain"));
+        }
+
+        cloud.Write($"{node}/DatabaseMain", "301");
+        cloud.Remove(node);
+        Assert.Null(await cloud.Read($"{node}/DatabaseMain"));
+    }
+
+    [Fact]
+    public async Task AWriteMadeDuringAnOutageIsDeliveredWhenItEnds()
+    {
+        var cloud = NewClient();
+        var path = $"Saves/{(await cloud.SignInAnonymously()).UserId}/DatabaseMain";
+        server.Dispose();
+
+        cloud.Write(path, "1");
+        await Assert.ThrowsAsync<ServiceException>(() => cloud.Read(path));
+
+        server = await BackendServer.StartAsync(new(folder.Root) { Urls = link.Address.ToString() });
+        Assert.Equal("1", await cloud.Read(path));
+    }
+
+    [Fact]
+    public async Task NeitherADamagedNorARejectedCredentialIsThrownAway()
+    {
+        File.WriteAllText(CredentialPath, """{"userId":"../other","token":"abc"}""");
+        Assert.Equal(CloudStatus.CredentialUnreadable, await NewClient().CheckDependencies());
+
+        File.WriteAllText(CredentialPath, """{"userId":"ghost","token":"abc"}""");
+        var cloud = NewClient();
+        await cloud.CheckDependencies();
+        await Assert.ThrowsAsync<ServiceException>(() => cloud.Read("Saves/ghost/DatabaseMain"));
+        Assert.Null(cloud.CurrentUser);
+        Assert.True(File.Exists($"{CredentialPath}.rejected-ghost"));
+    }
+
+    [Fact]
+    public async Task RemoteSettingsSayWhereTheyCameFrom()
+    {
+        var document = new RemoteDocument(link, "config/game", new DeviceFile(folder["copy.json"]));
+        var config = new HttpRemoteConfig(document, new ServiceCalls());
+        var file = folder["config/game.json"];
+
+        File.WriteAllText(file, "[]");
+        Assert.Equal(RemoteOrigin.Default, (await config.Fetch()).Origin);
+        File.WriteAllText(file, """{"lives":3}""");
+        Assert.Equal(RemoteOrigin.Remote, (await config.Fetch()).Origin);
+        File.WriteAllText(file, "[]");
+        var (origin, values) = await config.Fetch();
+        Assert.Equal((RemoteOrigin.Cached, 3), (origin, values.Whole("lives", min: 1)));
+    }
+
+    private HttpCloud NewClient() => new(link, new ServiceCalls(), new DeviceFile(CredentialPath));
+}
