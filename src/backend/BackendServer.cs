@@ -3,11 +3,11 @@ namespace Skyrift.Backend;
 /// <summary>The running cloud service: HTTP over one SQLite file, inside the game's process or on its own.</summary>
 public sealed class BackendServer : IDisposable
 {
-    private static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
 
-    private readonly WebApplication web;
+    readonly WebApplication web;
 
-    private BackendServer(WebApplication web, Store store)
+    BackendServer(WebApplication web, Store store)
     {
         this.web = web;
         Store = store;
@@ -55,7 +55,7 @@ public sealed class BackendServer : IDisposable
     }
 
     // The empty builder reads no settings files or environment, and starts in a fraction of the usual time.
-    private static WebApplication BuildWeb(BackendOptions options)
+    static WebApplication BuildWeb(BackendOptions options)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
@@ -67,7 +67,7 @@ public sealed class BackendServer : IDisposable
         return web;
     }
 
-    private static async Task Answer(HttpContext context, RequestDelegate next, BackendOptions options)
+    static async Task Answer(HttpContext context, RequestDelegate next, BackendOptions options)
     {
         context.Response.Headers.Date = options.UtcNow().ToString("R");
         try
@@ -86,7 +86,7 @@ public sealed class BackendServer : IDisposable
     }
 
     /// <summary>Leaves signals to the server's owner: the game must write its last save before the server stops.</summary>
-    private sealed class OwnedLifetime : IHostLifetime
+    sealed class OwnedLifetime : IHostLifetime
     {
         public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
 

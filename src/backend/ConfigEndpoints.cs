@@ -3,11 +3,11 @@ using System.Text.Json;
 namespace Skyrift.Backend;
 
 /// <summary>Serves the files of the <c>config</c> folder, read afresh each time so that an edit needs no restart.</summary>
-internal sealed class ConfigEndpoints
+sealed class ConfigEndpoints
 {
-    private static readonly string[] Names = ["game", "experiments"];
+    static readonly string[] Names = ["game", "experiments"];
 
-    private readonly string folder;
+    readonly string folder;
 
     public ConfigEndpoints(BackendOptions options)
     {
@@ -27,9 +27,9 @@ internal sealed class ConfigEndpoints
             routes.MapGet($"/config/{name}", context => context.WriteJson(Read(name)));
     }
 
-    private string PathOf(string name) => Path.Combine(folder, $"{name}.json");
+    string PathOf(string name) => Path.Combine(folder, $"{name}.json");
 
-    private string Read(string name)
+    string Read(string name)
     {
         var path = PathOf(name);
         var text = File.ReadAllText(path);

@@ -1,7 +1,7 @@
 namespace Skyrift.Backend;
 
 /// <summary>The files of the <c>defaults</c> folder, which are built into the server.</summary>
-internal static class Defaults
+static class Defaults
 {
     public static string Read(string name)
     {

@@ -6,9 +6,9 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Skyrift.Backend;
 
 /// <summary>Reads and writes the JSON bodies of requests, refusing what is malformed or too large.</summary>
-internal static class JsonBodies
+static class JsonBodies
 {
-    private const int MaxBytes = 1 << 20;
+    const int MaxBytes = 1 << 20;
 
     public static async Task<JsonDocument> ReadJson(this HttpContext context)
     {

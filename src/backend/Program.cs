@@ -4,12 +4,12 @@ using System.Runtime.InteropServices;
 namespace Skyrift.Backend;
 
 /// <summary>Runs the backend on its own, until the process is asked to end.</summary>
-internal static class Program
+static class Program
 {
-    private const string Usage = "Usage: dotnet run --project src/backend -- --data-dir DIR [--urls URL]";
-    private const string DefaultUrls = "http://127.0.0.1:5180";
+    const string Usage = "Usage: dotnet run --project src/backend -- --data-dir DIR [--urls URL]";
+    const string DefaultUrls = "http://127.0.0.1:5180";
 
-    private static async Task<int> Main(string[] args)
+    static async Task<int> Main(string[] args)
     {
         if (args is ["--help" or "-h"])
         {
@@ -37,7 +37,7 @@ internal static class Program
         }
     }
 
-    private static BackendOptions? Parse(string[] args) =>
+    static BackendOptions? Parse(string[] args) =>
         args switch
         {
             ["--data-dir", var directory] => new(directory) { Urls = DefaultUrls },
@@ -46,7 +46,7 @@ internal static class Program
             _ => null,
         };
 
-    private static bool IsBadSetting(Exception error) =>
+    static bool IsBadSetting(Exception error) =>
         error
             is IOException
                 or UnauthorizedAccessException
@@ -55,7 +55,7 @@ internal static class Program
                 or ArgumentException
                 or InvalidOperationException;
 
-    private static async Task WaitForSignal()
+    static async Task WaitForSignal()
     {
         var signalled = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);

@@ -3,9 +3,9 @@ using System.Text.Json;
 namespace Skyrift.Backend;
 
 /// <summary>The requests that need no account: the time, signing in, event names and the privacy page.</summary>
-internal sealed class PublicEndpoints(Store store, BackendOptions options)
+sealed class PublicEndpoints(Store store, BackendOptions options)
 {
-    private const int MaxEventNameLength = 256;
+    const int MaxEventNameLength = 256;
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -15,23 +15,23 @@ internal sealed class PublicEndpoints(Store store, BackendOptions options)
         routes.MapGet("/privacy", ShowPrivacyPage);
     }
 
-    private static Task ShowPrivacyPage(HttpContext context)
+    static Task ShowPrivacyPage(HttpContext context)
     {
         context.Response.ContentType = "text/html; charset=utf-8";
         return context.Response.WriteAsync(Defaults.Read("privacy.html"));
     }
 
-    private static bool IsEventName(JsonElement name) =>
+    static bool IsEventName(JsonElement name) =>
         name.ValueKind == JsonValueKind.String && name.GetRawText().Length <= MaxEventNameLength;
 
-    private Task SignIn(HttpContext context)
+    Task SignIn(HttpContext context)
     {
         var (userId, token) = store.CreateUser();
         context.Response.Headers.CacheControl = "no-store";
         return context.WriteJson($$"""{"userId":"{{userId}}","token":"{{token}}"}""");
     }
 
-    private async Task LogEvents(HttpContext context)
+    async Task LogEvents(HttpContext context)
     {
         using var body = await context.ReadJson();
         var names = body.RootElement;

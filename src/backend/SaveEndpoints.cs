@@ -3,12 +3,12 @@ using System.Text.Json;
 namespace Skyrift.Backend;
 
 /// <summary>Each player's node under <c>/db/Saves</c> and the one document in it, open to that player alone.</summary>
-internal sealed class SaveEndpoints(Store store)
+sealed class SaveEndpoints(Store store)
 {
-    private const string DocumentName = "DatabaseMain";
-    private const string NodePath = "/db/Saves/{userId}";
-    private const string DocumentPath = $"{NodePath}/{DocumentName}";
-    private const string Scheme = "Bearer ";
+    const string DocumentName = "DatabaseMain";
+    const string NodePath = "/db/Saves/{userId}";
+    const string DocumentPath = $"{NodePath}/{DocumentName}";
+    const string Scheme = "Bearer ";
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -21,15 +21,15 @@ internal sealed class SaveEndpoints(Store store)
         routes.MapDelete(NodePath, Delete);
     }
 
-    private static JsonElement DocumentInNode(JsonElement node) =>
+    static JsonElement DocumentInNode(JsonElement node) =>
         node.ValueKind == JsonValueKind.Object && node.TryGetProperty(DocumentName, out var document)
             ? document
             : throw JsonBodies.Refusal(StatusCodes.Status400BadRequest);
 
-    private string Read(HttpContext context) =>
+    string Read(HttpContext context) =>
         store.ReadSave(Authorise(context)) ?? throw JsonBodies.Refusal(StatusCodes.Status404NotFound);
 
-    private async Task Write(HttpContext context, Func<JsonElement, JsonElement> findDocument)
+    async Task Write(HttpContext context, Func<JsonElement, JsonElement> findDocument)
     {
         var userId = Authorise(context);
         using var body = await context.ReadJson();
@@ -37,7 +37,7 @@ internal sealed class SaveEndpoints(Store store)
         context.Response.StatusCode = StatusCodes.Status204NoContent;
     }
 
-    private Task Delete(HttpContext context)
+    Task Delete(HttpContext context)
     {
         store.DeleteSave(Authorise(context));
         context.Response.StatusCode = StatusCodes.Status204NoContent;
@@ -45,7 +45,7 @@ internal sealed class SaveEndpoints(Store store)
     }
 
     /// <summary>Returns the caller's user id, once it is known to be the one in the path.</summary>
-    private string Authorise(HttpContext context)
+    string Authorise(HttpContext context)
     {
         var header = context.Request.Headers.Authorization.ToString();
         var hasToken = header.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase);

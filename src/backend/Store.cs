@@ -9,7 +9,7 @@ public sealed class Store : IDisposable
 {
     public const int MaxEvents = 10_000;
 
-    private const string Schema = """
+    const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
         CREATE TABLE IF NOT EXISTS users (id TEXT PRIMARY KEY, token_hash TEXT NOT NULL UNIQUE);
@@ -17,8 +17,8 @@ public sealed class Store : IDisposable
         CREATE TABLE IF NOT EXISTS events (id INTEGER PRIMARY KEY, name TEXT NOT NULL, logged_at TEXT NOT NULL);
         """;
 
-    private readonly Lock gate = new();
-    private readonly SqliteConnection connection;
+    readonly Lock gate = new();
+    readonly SqliteConnection connection;
 
     public Store(string path)
     {
@@ -77,10 +77,10 @@ public sealed class Store : IDisposable
             connection.Dispose();
     }
 
-    private static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+    static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 
     /// <summary>Runs statements with the values bound to $1, $2 and so on, and returns the first column.</summary>
-    private List<string> Run(string sql, params object[] values)
+    List<string> Run(string sql, params object[] values)
     {
         lock (gate)
         {

@@ -10,10 +10,10 @@ namespace Skyrift.Tests.Backend;
 
 public sealed class BackendTests : IDisposable
 {
-    private readonly TempFolder folder = new();
-    private readonly List<string> problems = [];
-    private BackendServer server;
-    private ServerLink link;
+    readonly TempFolder folder = new();
+    readonly List<string> problems = [];
+    BackendServer server;
+    ServerLink link;
 
     public BackendTests() => (server, link) = Start();
 
@@ -103,18 +103,18 @@ public sealed class BackendTests : IDisposable
         Assert.Equal((Store.MaxEvents, "Event_6"), (kept.Count, kept[0]));
     }
 
-    private (BackendServer, ServerLink) Start()
+    (BackendServer, ServerLink) Start()
     {
         var started = BackendServer.StartAsync(new(folder.Root) { ReportProblem = problems.Add }).Result;
         return (started, new ServerLink(started.Address));
     }
 
-    private async Task<(string Node, string Token)> SignIn()
+    async Task<(string Node, string Token)> SignIn()
     {
         var account = JsonNode.Parse((await link.Send(Post, "auth/anonymous")).Body)!;
         return ($"db/Saves/{account["userId"]}", $"{account["token"]}");
     }
 
-    private async Task<HttpStatusCode> Status(HttpMethod method, string path, string? json = null, string? token = null) =>
+    async Task<HttpStatusCode> Status(HttpMethod method, string path, string? json = null, string? token = null) =>
         (await link.Send(method, path, json, token)).Status;
 }

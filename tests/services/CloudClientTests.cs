@@ -5,9 +5,9 @@ namespace Skyrift.Tests.Services;
 
 public sealed class CloudClientTests : IDisposable
 {
-    private readonly TempFolder folder = new();
-    private readonly ServerLink link;
-    private BackendServer server;
+    readonly TempFolder folder = new();
+    readonly ServerLink link;
+    BackendServer server;
 
     public CloudClientTests()
     {
@@ -15,7 +15,7 @@ public sealed class CloudClientTests : IDisposable
         link = new ServerLink(server.Address);
     }
 
-    private string CredentialPath => folder["credential.json"];
+    string CredentialPath => folder["credential.json"];
 
     public void Dispose()
     {
@@ -97,5 +97,5 @@ public sealed class CloudClientTests : IDisposable
         Assert.Equal((RemoteOrigin.Cached, 3), (origin, values.Whole("lives", min: 1)));
     }
 
-    private HttpCloud NewClient() => new(link, new ServiceCalls(), new DeviceFile(CredentialPath));
+    HttpCloud NewClient() => new(link, new ServiceCalls(), new DeviceFile(CredentialPath));
 }

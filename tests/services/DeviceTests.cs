@@ -35,7 +35,7 @@ public sealed class DeviceTests
         Assert.Equal(["Early"], notifier.Titles);
     }
 
-    private sealed class RecordingNotifier : INotifier
+    sealed class RecordingNotifier : INotifier
     {
         public List<string> Titles { get; } = [];
 

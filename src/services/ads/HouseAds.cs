@@ -1,6 +1,9 @@
 namespace Skyrift.Services;
 
-/// <summary>The game's own ad network, whose one ad is an animation that needs no download.</summary>
+/// <summary>
+/// The game's own ad network, whose one ad is an animation that needs no download. It takes the focus while it plays
+/// and reports from other threads, as an outside player would.
+/// </summary>
 public sealed class HouseAds(HouseAds.Player player, ServiceCalls calls) : IAdNetwork
 {
     /// <summary>Plays the animation over the game, and says when it has closed whether it was seen to its end.</summary>
@@ -8,7 +11,7 @@ public sealed class HouseAds(HouseAds.Player player, ServiceCalls calls) : IAdNe
 
     public IAd Create(AdFormat format) => new Ad(format, player, calls);
 
-    private sealed class Ad(AdFormat format, Player player, ServiceCalls calls) : IAd
+    sealed class Ad(AdFormat format, Player player, ServiceCalls calls) : IAd
     {
         public event Action? Loaded;
 
@@ -38,17 +41,19 @@ public sealed class HouseAds(HouseAds.Player player, ServiceCalls calls) : IAdNe
                 return;
 
             IsLoaded = false;
+            GameLoop.SetFocus(false);
             player(format, seenToTheEnd => Report(() => Finish(seenToTheEnd)));
         }
 
-        private void Finish(bool seenToTheEnd)
+        void Finish(bool seenToTheEnd)
         {
             if (seenToTheEnd && format == AdFormat.RewardedVideo)
                 Rewarded?.Invoke();
             Closed?.Invoke();
+            GameLoop.Context.Send(_ => GameLoop.SetFocus(true), null);
         }
 
         // A thread to itself, since a listener may block until the main thread has heard the report.
-        private void Report(Action report) => calls.Track(Task.Factory.StartNew(report, TaskCreationOptions.LongRunning));
+        void Report(Action report) => calls.Track(Task.Factory.StartNew(report, TaskCreationOptions.LongRunning));
     }
 }

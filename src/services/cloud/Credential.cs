@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Skyrift.Services;
 
 /// <summary>What proves an account to the server. Not a record, whose generated text would print the token.</summary>
-internal sealed class Credential(string userId, string token)
+sealed class Credential(string userId, string token)
 {
     public CloudUser User { get; } = new(userId);
 
@@ -27,7 +27,7 @@ internal sealed class Credential(string userId, string token)
     }
 
     // Both values end up in a path or a header, so nothing but letters and digits is accepted.
-    private static string? Word(JsonElement root, string name) =>
+    static string? Word(JsonElement root, string name) =>
         root.ValueKind == JsonValueKind.Object
         && root.TryGetProperty(name, out var value)
         && value.ValueKind == JsonValueKind.String

@@ -5,9 +5,9 @@ namespace Skyrift.Services;
 /// <summary>Sends event names to the backend in order, in one request for all that gathered during the last.</summary>
 public sealed class HttpAnalytics(ServerLink server) : IAnalytics
 {
-    private readonly Lock gate = new();
-    private List<string> gathered = [];
-    private Task sending = Task.CompletedTask;
+    readonly Lock gate = new();
+    List<string> gathered = [];
+    Task sending = Task.CompletedTask;
 
     public void LogEvent(string name)
     {
@@ -25,7 +25,7 @@ public sealed class HttpAnalytics(ServerLink server) : IAnalytics
             return sending;
     }
 
-    private async Task SendGathered()
+    async Task SendGathered()
     {
         List<string> names;
         lock (gate)

@@ -5,8 +5,8 @@ namespace Skyrift.Services;
 /// <summary>The cloud service as the backend offers it, with the account remembered in a file of the device.</summary>
 public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile credentialFile) : ICloud
 {
-    private readonly Outbox outbox = new();
-    private volatile Credential? credential;
+    readonly Outbox outbox = new();
+    volatile Credential? credential;
 
     public event Action? UserChanged;
 
@@ -43,13 +43,13 @@ public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile 
 
     public Task Flush() => outbox.Flush();
 
-    private void Change(HttpMethod method, string path, string? json)
+    void Change(HttpMethod method, string path, string? json)
     {
         var token = credential?.Token;
         outbox.Add(path, async () => (await server.Send(method, $"db/{path}", json, token)).EnsureSuccess());
     }
 
-    private CloudStatus RestoreUser()
+    CloudStatus RestoreUser()
     {
         try
         {
@@ -70,14 +70,14 @@ public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile 
     }
 
     // The server does not know the account. The file is kept, in case it was only started on the wrong database.
-    private void ForgetUser()
+    void ForgetUser()
     {
         if (credential is { } rejected)
             credentialFile.SetAside($"rejected-{rejected.User.UserId}");
         SetCredential(null);
     }
 
-    private void SetCredential(Credential? value)
+    void SetCredential(Credential? value)
     {
         credential = value;
         UserChanged?.Invoke();

@@ -6,12 +6,12 @@ namespace Skyrift.Services;
 /// Changes on their way to the server, sent one at a time and in order. One that gets no answer stays at the head of
 /// the queue for the next try, so what was played during an outage is delivered when it ends.
 /// </summary>
-internal sealed class Outbox
+sealed class Outbox
 {
-    private readonly Lock gate = new();
-    private readonly List<Change> waiting = [];
-    private Task delivery = Task.CompletedTask;
-    private bool deliveryIsQueued;
+    readonly Lock gate = new();
+    readonly List<Change> waiting = [];
+    Task delivery = Task.CompletedTask;
+    bool deliveryIsQueued;
 
     public void Add(string path, Func<Task> send)
     {
@@ -37,14 +37,14 @@ internal sealed class Outbox
         }
     }
 
-    private static bool IsFinal(ServiceException error) =>
+    static bool IsFinal(ServiceException error) =>
         error.Status
             is HttpStatusCode.BadRequest
                 or HttpStatusCode.Unauthorized
                 or HttpStatusCode.Forbidden
                 or HttpStatusCode.RequestEntityTooLarge;
 
-    private async Task Deliver(Task previous)
+    async Task Deliver(Task previous)
     {
         // Its failure needs no handling beyond this delivery, which tries the same changes again.
         _ = previous.Exception;
@@ -72,5 +72,5 @@ internal sealed class Outbox
         }
     }
 
-    private sealed record Change(string Path, Func<Task> Send);
+    sealed record Change(string Path, Func<Task> Send);
 }

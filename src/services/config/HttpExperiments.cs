@@ -3,8 +3,8 @@ namespace Skyrift.Services;
 /// <summary>Fetches the A/B values from the backend, and keeps the active ones on the device.</summary>
 public sealed class HttpExperiments(RemoteDocument document, ServiceCalls calls) : IExperiments
 {
-    private volatile RemoteValues? fetched;
-    private volatile RemoteValues active = document.ReadCopy() ?? RemoteValues.Empty;
+    volatile RemoteValues? fetched;
+    volatile RemoteValues active = document.ReadCopy() ?? RemoteValues.Empty;
 
     public RemoteValues Active => active;
 

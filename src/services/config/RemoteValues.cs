@@ -6,9 +6,9 @@ namespace Skyrift.Services;
 /// <summary>A flat set of remote settings. A read gives null for a missing key, and logs a value of the wrong kind.</summary>
 public sealed class RemoteValues
 {
-    private readonly Dictionary<string, string> texts;
+    readonly Dictionary<string, string> texts;
 
-    private RemoteValues(Dictionary<string, string> texts, string json) => (this.texts, Json) = (texts, json);
+    RemoteValues(Dictionary<string, string> texts, string json) => (this.texts, Json) = (texts, json);
 
     public static RemoteValues Empty { get; } = new([], "{}");
 
@@ -48,7 +48,7 @@ public sealed class RemoteValues
 
     public int? Whole(string key, int min) => (int?)Number(key, min, int.MaxValue);
 
-    private T? Ignore<T>(string key)
+    T? Ignore<T>(string key)
         where T : struct
     {
         if (Text(key) is { } text)

@@ -3,9 +3,9 @@ namespace Skyrift.Services;
 /// <summary>The folder that holds everything the game keeps, claimed by one running game at a time.</summary>
 public sealed class DataDirectory : IDisposable
 {
-    private readonly FileStream claim;
+    readonly FileStream claim;
 
-    private DataDirectory(string root, FileStream claim) => (Root, this.claim) = (root, claim);
+    DataDirectory(string root, FileStream claim) => (Root, this.claim) = (root, claim);
 
     public static string DefaultRoot =>
         Path.Combine(
@@ -44,7 +44,7 @@ public sealed class DataDirectory : IDisposable
 
     public void Dispose() => claim.Dispose();
 
-    private static FileStream Lock(string path)
+    static FileStream Lock(string path)
     {
         try
         {
@@ -56,5 +56,5 @@ public sealed class DataDirectory : IDisposable
         }
     }
 
-    private sealed class InUseException : Exception;
+    sealed class InUseException : Exception;
 }

@@ -3,8 +3,8 @@ namespace Skyrift.Services;
 /// <summary>Whole numbers kept on the device by name, one "name=value" to a line.</summary>
 public sealed class Preferences
 {
-    private readonly DeviceFile file;
-    private readonly Dictionary<string, int> values = [];
+    readonly DeviceFile file;
+    readonly Dictionary<string, int> values = [];
 
     public Preferences(DeviceFile file)
     {

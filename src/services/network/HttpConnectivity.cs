@@ -7,7 +7,7 @@ public sealed class HttpConnectivity(ServerLink server, ServiceCalls calls) : IC
 
     public Task<string?> FetchDateHeader() => calls.Run(async () => (await Ask())?.Date);
 
-    private async Task<ServerLink.Answer?> Ask()
+    async Task<ServerLink.Answer?> Ask()
     {
         try
         {

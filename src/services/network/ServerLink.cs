@@ -7,10 +7,10 @@ namespace Skyrift.Services;
 /// <summary>The HTTP connection to the backend that all of its clients share.</summary>
 public sealed class ServerLink(Uri address) : IDisposable
 {
-    private const int MaxAnswerBytes = 2 << 20;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    const int MaxAnswerBytes = 2 << 20;
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    private readonly HttpClient http = new(
+    readonly HttpClient http = new(
         new SocketsHttpHandler { UseProxy = !address.IsLoopback, AllowAutoRedirect = false }
     )
     {

@@ -6,8 +6,8 @@ namespace Skyrift.Services;
 /// </summary>
 public sealed class ServiceCalls
 {
-    private readonly Lock gate = new();
-    private readonly List<Task> running = [];
+    readonly Lock gate = new();
+    readonly List<Task> running = [];
 
     public bool AreFinished
     {

@@ -7,10 +7,10 @@ namespace Skyrift.Services;
 /// <summary>Shows notices through the desktop's own notifier: notify-send on Linux, osascript on macOS.</summary>
 public sealed class DesktopNotifier : INotifier
 {
-    private const string NotificationBus = "org.freedesktop.Notifications";
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+    const string NotificationBus = "org.freedesktop.Notifications";
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    private readonly ConcurrentQueue<uint> shownIds = new();
+    readonly ConcurrentQueue<uint> shownIds = new();
 
     // The texts travel as arguments of their own, never inside a command line or a script.
     public void Show(NoticeChannel channel, LocalNotice notice)
@@ -34,7 +34,7 @@ public sealed class DesktopNotifier : INotifier
             _ = Task.Run(() => Close(id));
     }
 
-    private static void Close(uint id) =>
+    static void Close(uint id) =>
         Run(
             "gdbus",
             "call",
@@ -46,7 +46,7 @@ public sealed class DesktopNotifier : INotifier
         );
 
     /// <summary>Returns what the program printed, or null where the desktop has no such program.</summary>
-    private static string? Run(string program, params string[] arguments)
+    static string? Run(string program, params string[] arguments)
     {
         try
         {

@@ -3,9 +3,9 @@ namespace Skyrift.Services;
 /// <summary>Keeps notices until they are due. It is used from any thread, since they fall due while the game sleeps.</summary>
 public sealed class NotificationScheduler(INotifier notifier) : INotifications
 {
-    private readonly Lock gate = new();
-    private readonly List<LocalNotice> scheduled = [];
-    private NoticeChannel? channel;
+    readonly Lock gate = new();
+    readonly List<LocalNotice> scheduled = [];
+    NoticeChannel? channel;
 
     public IReadOnlyList<LocalNotice> Scheduled
     {
@@ -41,7 +41,7 @@ public sealed class NotificationScheduler(INotifier notifier) : INotifications
             notifier.Show(channel, notice);
     }
 
-    private LocalNotice? TakeDue(DateTime localNow)
+    LocalNotice? TakeDue(DateTime localNow)
     {
         lock (gate)
         {
