@@ -9,7 +9,10 @@ public sealed class DeviceTests
     {
         using var folder = new TempFolder();
         using (DataDirectory.Claim(folder.Root))
-            Assert.Contains("already running", Assert.Throws<IOException>(() => DataDirectory.Claim(folder.Root)).Message);
+            Assert.Contains(
+                "already running",
+                Assert.Throws<IOException>(() => DataDirectory.Claim(folder.Root)).Message
+            );
         DataDirectory.Claim(folder.Root).Dispose();
 
         var underAFile = folder["skyrift.lock/data"];

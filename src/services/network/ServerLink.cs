@@ -10,9 +10,7 @@ public sealed class ServerLink(Uri address) : IDisposable
     const int MaxAnswerBytes = 2 << 20;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    readonly HttpClient http = new(
-        new SocketsHttpHandler { UseProxy = !address.IsLoopback, AllowAutoRedirect = false }
-    )
+    readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = !address.IsLoopback, AllowAutoRedirect = false })
     {
         Timeout = Patience,
         MaxResponseContentBufferSize = MaxAnswerBytes,

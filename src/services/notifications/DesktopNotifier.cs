@@ -17,12 +17,21 @@ public sealed class DesktopNotifier : INotifier
     {
         if (OperatingSystem.IsMacOS())
         {
-            const string script = "on run texts\ndisplay notification (item 2 of texts) with title (item 1 of texts)\nend run";
+            const string script =
+                "on run texts\ndisplay notification (item 2 of texts) with title (item 1 of texts)\nend run";
             Run("osascript", "-e", script, "--", notice.Title, notice.Body);
         }
         else if (OperatingSystem.IsLinux())
         {
-            var printed = Run("notify-send", "--app-name=Skyrift", "--icon=applications-games", "--print-id", "--", notice.Title, notice.Body);
+            var printed = Run(
+                "notify-send",
+                "--app-name=Skyrift",
+                "--icon=applications-games",
+                "--print-id",
+                "--",
+                notice.Title,
+                notice.Body
+            );
             if (uint.TryParse(printed, out var id))
                 shownIds.Enqueue(id);
         }
@@ -50,7 +59,9 @@ public sealed class DesktopNotifier : INotifier
     {
         try
         {
-            using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+            using var process = Process.Start(
+                new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true }
+            )!;
             return process.WaitForExit(Patience) ? process.StandardOutput.ReadToEnd() : null;
         }
         catch (Win32Exception)
