@@ -34,6 +34,9 @@ public sealed class Material(string shader, Blend blend = Blend.Opaque)
     public DepthTest DepthTest { get; init; }
     public bool DoubleSided { get; init; }
 
+    /// <summary>What the shader samples as "_Map".</summary>
+    public BakedMap? Map { get; init; }
+
     /// <summary>A value that is not set here has the shader's own default.</summary>
     public Dictionary<string, float> Floats { get; private init; } = [];
     public Dictionary<string, Color> Colors { get; private init; } = [];
@@ -56,6 +59,7 @@ public sealed class Material(string shader, Blend blend = Blend.Opaque)
             RenderOrder = RenderOrder,
             DepthTest = DepthTest,
             DoubleSided = DoubleSided,
+            Map = Map,
             Floats = new(Floats),
             Colors = new(Colors),
         };
