@@ -1,0 +1,24 @@
+using Vorel.CodeArchitecture.Patterns;
+
+namespace Vorel;
+
+/// <summary>The base of the game's managers: a singleton that lives and dies with its scene.</summary>
+public abstract class SRManager<T> : SceneSingleton<T>
+    where T : SRManager<T>
+{
+    /// <summary>
+    /// Whether the manager's scene is loaded. Ask before touching one that may be absent, or the accessor will make
+    /// an empty stand-in.
+    /// </summary>
+    public static bool IsInitialized { get; private set; }
+
+    protected sealed override bool DontDestroyFlag => false;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        IsInitialized = true;
+    }
+
+    protected override void OnRemoved() => IsInitialized = false;
+}

@@ -1,0 +1,17 @@
+namespace Skyrift.Management;
+
+/// <summary>The asset that hands out every other configuration asset.</summary>
+public sealed class LibrarySO : ConfigAsset
+{
+    static LibrarySO? instance;
+
+    public required CardsSO cards;
+    public required StatIconsSO statIcons;
+
+    public static LibrarySO Instance =>
+        instance ??= Find<LibrarySO>("Library")
+            ?? throw new ContentException("Library Asset Not Found at Resource Folder");
+
+    public static CardsSO Cards => Instance.cards;
+    public static StatIconsSO StatIcons => Instance.statIcons;
+}

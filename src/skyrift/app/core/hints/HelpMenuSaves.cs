@@ -1,0 +1,30 @@
+namespace Skyrift;
+
+/// <summary>Which onboarding hints the player has been shown, and which they have followed.</summary>
+public sealed class HelpMenuSaves
+{
+    public bool firstChestShown;
+    public bool firstChestCompleted;
+    public bool hangarButtonShown;
+    public bool hangarButtonCompleted;
+    public bool SelectNewAircraftShown;
+    public bool SelectNewAircraftCompleted;
+    public bool EquipNewAircraftShown;
+    public bool EquipNewAircraftCompleted;
+    public bool MainWeaponCategoryShown;
+    public bool MainWeaponCategoryCompleted;
+    public bool UltimateWeaponCategoryShown;
+    public bool UltimateWeaponCategoryCompleted;
+    public bool OpenCardInfoButtonMainWeaponShown;
+    public bool OpenCardInfoButtonMainWeaponCompleted;
+    public bool OpenCardInfoButtonUltimateWeaponShown;
+    public bool OpenCardInfoButtonUltimateWeaponCompleted;
+    public bool UpgradeButtonMainWeaponShown;
+    public bool UpgradeButtonMainWeaponCompleted;
+    public bool AfterUpgradeMainWeaponPopupCloseShown;
+    public bool AfterUpgradeMainWeaponPopupCloseCompleted;
+    public bool UpgradeButtonUltimateWeaponShown;
+    public bool UpgradeButtonUltimateWeaponCompleted;
+    public bool boostShopButtonShown;
+    public bool boostShopButtonCompleted;
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Skyrift.Core.SaveSystem;
+
+/// <summary>Turns the save record into the JSON document that the cloud stores, and back.</summary>
+public static class SaveDocument
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        Converters = { new Saturating<int>(), new Saturating<long>() },
+    };
+
+    public static string Write(SaveDatabase save) => JsonSerializer.Serialize(save, Options);
+
+    /// <summary>Reads a record. Absent and null values take their defaults, and impossible ones are mended.</summary>
+    /// <exception cref="JsonException">The text is not a save record.</exception>
+    public static SaveDatabase Read(string json)
+    {
+        var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+        if (JsonNode.Parse(json, documentOptions: strict) is not JsonObject document)
+            throw new JsonException("A save record is a JSON object.");
+
+        DropNulls(document);
+        var save = document.Deserialize<SaveDatabase>(Options)!;
+        SaveRepair.Apply(save);
+        return save;
+    }
+
+    /// <summary>The value of <see cref="SaveDatabase.gameVersion"/> for a version text; 0 if it is no number.</summary>
+    public static float VersionNumber(string version) =>
+        float.TryParse(version, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+        && float.IsFinite(number)
+            ? number
+            : 0;
+
+    static void DropNulls(JsonNode? node)
+    {
+        if (node is JsonObject record)
+        {
+            foreach (var (key, value) in record.ToArray())
+            {
+                if (value is null)
+                    record.Remove(key);
+                DropNulls(value);
+            }
+        }
+        else if (node is JsonArray list)
+        {
+            // Positions matter in the lists of numbers and of chest slots, so a hole is filled rather than closed.
+            var sample = list.FirstOrDefault(item => item is not null);
+            if (sample is null)
+                list.Clear();
+            for (int i = 0; i < list.Count; i++)
+            {
+                list[i] ??= BlankLike(sample!);
+                DropNulls(list[i]);
+            }
+        }
+    }
+
+    static JsonNode BlankLike(JsonNode sample) =>
+        sample.GetValueKind() switch
+        {
+            JsonValueKind.Object => new JsonObject(),
+            JsonValueKind.String => JsonValue.Create(""),
+            _ => JsonValue.Create(0),
+        };
+
+    /// <summary>Reads a number that its field cannot hold as the nearest one that it can.</summary>
+    sealed class Saturating<T> : JsonConverter<T>
+        where T : IBinaryInteger<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TryGetInt64(out long whole) ? T.CreateSaturating(whole) : T.CreateSaturating(reader.GetDouble());
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(long.CreateChecked(value));
+    }
+}

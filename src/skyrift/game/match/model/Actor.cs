@@ -1,0 +1,8 @@
+namespace Skyrift.Game.Matchmaking;
+
+/// <summary>One participant of a match.</summary>
+public class Actor
+{
+    public string actorName = "";
+    public Team? team;
+}

@@ -1,0 +1,10 @@
+namespace Skyrift.Objectives;
+
+/// <summary>When a quest runs out.</summary>
+public enum ExpirationType
+{
+    Never,
+    Daily,
+    Seasonal,
+    Custom,
+}
