@@ -1,0 +1,42 @@
+namespace GameEngine;
+
+/// <summary>Bakes clips in the background, so that neither the start nor a frame ever waits for a sound.</summary>
+public static class Bakery
+{
+    /// <summary>Works through every sound on one thread, so that each is ready by the time it is first played.</summary>
+    public static void BakeAhead() =>
+        new Thread(BakeAll)
+        {
+            Name = "Sound baking",
+            IsBackground = true,
+            Priority = ThreadPriority.Lowest,
+        }.Start();
+
+    /// <summary>Starts at once on a clip that is wanted before its turn.</summary>
+    internal static void Rush(AudioClip clip)
+    {
+        if (clip.Claim())
+            ThreadPool.UnsafeQueueUserWorkItem(Bake, clip, preferLocal: false);
+    }
+
+    static void BakeAll()
+    {
+        foreach (var clip in AudioClip.All)
+        {
+            if (clip.Claim())
+                Bake(clip);
+        }
+    }
+
+    static void Bake(AudioClip clip)
+    {
+        try
+        {
+            clip.Bake();
+        }
+        catch (ContentException failure)
+        {
+            Log.Error(failure.Message);
+        }
+    }
+}
