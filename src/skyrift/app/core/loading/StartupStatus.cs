@@ -1,0 +1,40 @@
+namespace Skyrift;
+
+/// <summary>What start-up is waiting for, or what stands in its way, in words for the player.</summary>
+public sealed record StartupStatus(string Headline, string? Advice = null)
+{
+    const string Retrying = "Trying again in a moment.";
+
+    public static readonly StartupStatus Connecting = new("Calling the tower…");
+    public static readonly StartupStatus WaitingForTime = new("Waiting for the server to tell the time…");
+    public static readonly StartupStatus SigningIn = new("Signing in…");
+    public static readonly StartupStatus CheckingForNews = new("Checking the skies…");
+    public static readonly StartupStatus ReadingSave = new("Opening your hangar…");
+    public static readonly StartupStatus Loading = new("Warming up the engines…");
+    public static readonly StartupStatus Grounded = new("");
+
+    public static readonly StartupStatus Offline = new(
+        "The server cannot be reached",
+        $"Check your connection. {Retrying}"
+    );
+    public static readonly StartupStatus ConnectionLost = new(
+        "The connection was lost",
+        "Your progress is safe. The game goes on when the server is back."
+    );
+    public static readonly StartupStatus CredentialUnreadable = new(
+        "This device's sign-in cannot be read",
+        "Restore the credential file in the game's data folder, or remove it to start afresh."
+    );
+    public static readonly StartupStatus SignInFailed = new("Signing in did not work", Retrying);
+    public static readonly StartupStatus NoSettings = new("The server did not send the game's settings", Retrying);
+    public static readonly StartupStatus ReadFailed = new(
+        "Your save could not be fetched",
+        $"Your progress is safe. {Retrying}"
+    );
+    public static readonly StartupStatus SaveUnreadable = new(
+        "Your save cannot be read",
+        "It has been left untouched. The file skyrift.log says what is wrong with it."
+    );
+
+    public bool IsProblem => Advice is not null;
+}

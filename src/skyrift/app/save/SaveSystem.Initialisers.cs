@@ -1,0 +1,36 @@
+using Skyrift.Ads;
+
+namespace Skyrift.Core.SaveSystem;
+
+// Whatever draws its state from the record starts here, in an order that matters: each may use those before it.
+public sealed partial class SaveSystem
+{
+    const string StepColor = "#4DF94D";
+
+    public static void PassAllTutorials()
+    {
+        Save.TutorialFinished = true;
+        Save.TutorialBattleFinished = true;
+    }
+
+    /// <summary>Runs on every load of the main menu, once the record has been read.</summary>
+    public void InitMainMenu()
+    {
+        Log.Info(DebugColored.Colorize("SaveSystem: INIT MAIN MENU", StepColor));
+        ApplicationSettings.SetApplicationState(ApplicationState.MainMenu);
+        TimeManager.SetTimeScale(1);
+        MySceneManager.SetCurrentlyLoadedBattleIndex(0);
+        ApplicationSettings.CheckDisconnectedPopup();
+
+        MySceneManager.HideLoadingScreen();
+    }
+
+    static void InitManagers()
+    {
+        Log.Info(DebugColored.Colorize("SaveSystem: INIT MANAGERS", StepColor));
+        ApplicationSettings.Init();
+        AdsManager.CacheAds();
+        CardManager.Init();
+        AnalyticsManager.LogRetention();
+    }
+}

@@ -1,0 +1,222 @@
+using System.Text.Json;
+using MyAssets.Scripts.NelScripts;
+using Skyrift.Ads;
+using Skyrift.Core.Maintenance;
+using Skyrift.Services;
+
+namespace Skyrift.Core.SaveSystem;
+
+/// <summary>Owns the save record: signs in, waits for the gate, reads it, and keeps writing it back.</summary>
+public sealed partial class SaveSystem : SRManager<SaveSystem>
+{
+    const float saveTimeInterval = 3;
+
+    /// <summary>A damaged record mends only by someone's hand, so it is asked for less often.</summary>
+    const float UnreadableRecordPause = 30;
+
+    static bool ForceSaveOn = true;
+
+    /// <summary>What a player without a stored record begins with.</summary>
+    public SaveDatabase startingRecord = new();
+
+    Action? OnSaveLoaded;
+    bool menuIsOnItsWay;
+
+    /// <summary>The record in memory, changed in place. It is replaced whole when the stored one has been read.</summary>
+    public static SaveDatabase Save { get; private set; } = new();
+
+    /// <summary>Whether <see cref="Save"/> is the player's own record, and so may be written.</summary>
+    public static bool SaveWasLoaded { get; private set; }
+
+    public static bool IfAllTutorialsPassed() => Save.TutorialFinished && Save.TutorialBattleFinished;
+
+    public static void DeleteSavedData() => CloudController.RemoveAllSaves();
+
+    /// <summary>Ends all writing for the rest of the process, so that a removed record stays removed.</summary>
+    public static void StopSaveRoutine()
+    {
+        ForceSaveOn = false;
+        Instance.StopAllRoutines();
+    }
+
+    public void SaveDatabase()
+    {
+        if (!ForceSaveOn || CloudController.CurrentUser is not { } user)
+            return;
+
+        Save.gameVersion = SaveDocument.VersionNumber(ApplicationSettings.VersionText);
+        CloudController.SetDatabase(user.UserId, Save);
+    }
+
+    public void ForceSave()
+    {
+        if (SaveWasLoaded)
+            SaveDatabase();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SaveWasLoaded = false;
+        Save = startingRecord;
+    }
+
+    protected override void OnActivated() => MySceneManager.OnSceneLoadComplete += OnSceneLoaded;
+
+    protected override void OnDeactivated()
+    {
+        MySceneManager.OnSceneLoadComplete -= OnSceneLoaded;
+        CloudController.Ready -= SignIn;
+        CloudController.SignedIn -= OnSignIn;
+        GameEvent.MaintenanceManager_OnInitialized.Event -= GetSavedDataFromCloud;
+    }
+
+    protected override void OnBegin()
+    {
+        AdsManager.CacheAds();
+        if (CloudController.IsReady)
+            SignIn();
+        else
+            CloudController.Ready += SignIn;
+
+        var preferences = GameServices.Current.Preferences;
+        if (preferences[ApplicationSettings.RestartPreference] == 0)
+            AnalyticsManager.LogAnalyticEvent(EventLogTypes.Gameplay, "StartedPlaying");
+        preferences[ApplicationSettings.RestartPreference] = 0;
+    }
+
+    protected override void OnAppQuit() => ForceSave();
+
+    protected override void OnAppFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            ForceSave();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused)
+            ForceSave();
+    }
+
+    void SignIn()
+    {
+        CloudController.SignedIn += OnSignIn;
+        CloudController.SingIn(SignInMethod.Anonim);
+    }
+
+    void OnSignIn(bool success, string error)
+    {
+        CloudController.SignedIn -= OnSignIn;
+        Log.Info($"Sign in to the cloud was successful = {success} - exception is - {error}");
+        if (success)
+        {
+            GetSavedDataFromCloud();
+            return;
+        }
+
+        Log.Error($"Couldn't login to the cloud because of exception - {error}");
+        StartRoutine(TryAgain(StartupStatus.SignInFailed, ServiceTasks.RetryPause));
+    }
+
+    void GetSavedDataFromCloud()
+    {
+        Log.Info("<color=blue>Get Saved Data from the cloud.</color>");
+        GameEvent.MaintenanceManager_OnInitialized.Event -= GetSavedDataFromCloud;
+        if (!MaintenanceManager.CanProceedLoading)
+        {
+            Log.Info("remote is slower");
+            LoadingScreenController.ShowStatus(
+                MaintenanceManager.IsInitialized ? StartupStatus.Grounded : StartupStatus.CheckingForNews
+            );
+            GameEvent.MaintenanceManager_OnInitialized.Event += GetSavedDataFromCloud;
+            return;
+        }
+
+        Log.Info("remote is faster");
+        if (!menuIsOnItsWay)
+        {
+            menuIsOnItsWay = true;
+            LoadingScreenController.ShowStatus(StartupStatus.ReadingSave);
+            MySceneManager.LoadSceneAsync(
+                Scenes.MainMenu,
+                unloadCurrent: false,
+                showLoadingScreen: true,
+                loadingScreenManualHide: true
+            );
+        }
+        CloudController.LoadDatabase(CloudController.CurrentUser!.UserId, OnRecordRead, OnReadFailed);
+    }
+
+    void OnReadFailed()
+    {
+        if (!IsDestroyed)
+            StartRoutine(TryAgain(StartupStatus.ReadFailed, ServiceTasks.RetryPause));
+    }
+
+    void OnRecordRead(string? json)
+    {
+        // The answer to a read from before a restart belongs to nobody.
+        if (IsDestroyed || !TryAdopt(json))
+            return;
+
+        SaveWasLoaded = true;
+        LoadingScreenController.ShowStatus(StartupStatus.Loading);
+        InitManagers();
+        StopAllRoutines();
+        StartRoutine(SavePeriodically());
+
+        Log.Info("Invoke Main Menu");
+        OnSaveLoaded?.Invoke();
+        OnSaveLoaded = null;
+        Save.ApplicationLaunchCount++;
+    }
+
+    bool TryAdopt(string? json)
+    {
+        try
+        {
+            if (json is null)
+                SaveDatabase();
+            else
+                Save = SaveDocument.Read(json);
+            return true;
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"The stored record cannot be read and is left as it is: {error.Message}");
+            StartRoutine(TryAgain(StartupStatus.SaveUnreadable, UnreadableRecordPause));
+            return false;
+        }
+    }
+
+    // Begins at the sign-in whatever failed, since a server that has lost the account asks for a new one.
+    IEnumerator<Wait> TryAgain(StartupStatus problem, float pause)
+    {
+        LoadingScreenController.ShowStatus(problem);
+        yield return Wait.Seconds(pause);
+        SignIn();
+    }
+
+    IEnumerator<Wait> SavePeriodically()
+    {
+        yield return Wait.Seconds(saveTimeInterval);
+        while (true)
+        {
+            yield return Wait.Seconds(saveTimeInterval);
+            if (ApplicationSettings.CurrentApplicationState == ApplicationState.MainMenu)
+                ForceSave();
+        }
+    }
+
+    void OnSceneLoaded(Scenes scene)
+    {
+        if (scene != Scenes.MainMenu)
+            return;
+
+        if (SaveWasLoaded)
+            InitMainMenu();
+        else
+            OnSaveLoaded += InitMainMenu;
+    }
+}
