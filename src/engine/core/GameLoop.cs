@@ -45,12 +45,16 @@ public static class GameLoop
 
     static void RunPhysicsSteps()
     {
+        Body.RestoreAll();
         while (Time.TakeStep())
         {
             Time.InPhysicsStep = true;
+            Body.BeginStep();
             Hooks.PhysicsTick.Run();
+            Collisions.ReportContacts();
             Scheduler.Resume(ResumePoint.PhysicsStep);
             Time.InPhysicsStep = false;
         }
+        Body.ShowAll(Time.StepProgress);
     }
 }

@@ -69,6 +69,15 @@ public abstract class Component : Element
 
     protected virtual void PhysicsTick() { }
 
+    /// <summary>A collider has come into a zone of this object. See <see cref="Collider.Senses"/>.</summary>
+    protected virtual void OnZoneEnter(Collider other) { }
+
+    /// <summary>In every physics step that the collider spends in the zone, the first included.</summary>
+    protected virtual void OnZoneStay(Collider other) { }
+
+    /// <summary>The collider has left the zone, or has been switched off within it.</summary>
+    protected virtual void OnZoneExit(Collider other) { }
+
     protected virtual void Tick() { }
 
     /// <summary>Each frame, after the routines: where animations and particles advance.</summary>
@@ -135,7 +144,7 @@ public abstract class Component : Element
     }
 
     /// <summary>Calls one hook. A failure is logged and the frame goes on.</summary>
-    internal void Call(Hook hook)
+    internal void Call(Hook hook, Collider? other = null)
     {
         try
         {
@@ -146,6 +155,9 @@ public abstract class Component : Element
                 case Hook.OnActivated: OnActivated(); break;
                 case Hook.OnBegin: OnBegin(); break;
                 case Hook.PhysicsTick: PhysicsTick(); break;
+                case Hook.OnZoneEnter: OnZoneEnter(other!); break;
+                case Hook.OnZoneStay: OnZoneStay(other!); break;
+                case Hook.OnZoneExit: OnZoneExit(other!); break;
                 case Hook.Tick: Tick(); break;
                 case Hook.AnimationTick: AnimationTick(); break;
                 case Hook.LateTick: LateTick(); break;
