@@ -1,0 +1,32 @@
+namespace Skyrift.Tests;
+
+/// <summary>A content folder of the test's own, holding one plain instrument.</summary>
+sealed class SoundContent : IDisposable
+{
+    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("skyrift-sounds");
+
+    public SoundContent()
+    {
+        ContentFiles.Root = root.FullName;
+        Write("instruments", "sine", """[{ "wave": "Sine" }]""");
+    }
+
+    public AudioClip Clip(string name, string recipe)
+    {
+        Write("sounds", name, recipe);
+        return AudioClip.Named(name);
+    }
+
+    /// <summary>A baked 100 Hz sine that loops every tenth of a second.</summary>
+    public AudioClip Hum(string name = "hum")
+    {
+        var clip = Clip(name, """{ "loudness": -14, "drone": 0.1, "tones": [{ "pitch": 100 }] }""");
+        clip.Bake();
+        return clip;
+    }
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    void Write(string folder, string name, string text) =>
+        File.WriteAllText(Path.Combine(root.CreateSubdirectory(folder).FullName, name + ".json"), text);
+}
