@@ -3,11 +3,11 @@ namespace Skyrift.Tests;
 /// <summary>A content folder of the test's own, holding one plain instrument.</summary>
 sealed class SoundContent : IDisposable
 {
-    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("skyrift-sounds");
+    readonly TempFolder content = new();
 
     public SoundContent()
     {
-        ContentFiles.Root = root.FullName;
+        ContentFiles.Root = content.Root;
         Write("instruments", "sine", """[{ "wave": "Sine" }]""");
     }
 
@@ -25,8 +25,8 @@ sealed class SoundContent : IDisposable
         return clip;
     }
 
-    public void Dispose() => root.Delete(recursive: true);
+    public void Dispose() => content.Dispose();
 
     void Write(string folder, string name, string text) =>
-        File.WriteAllText(Path.Combine(root.CreateSubdirectory(folder).FullName, name + ".json"), text);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(content[folder]).FullName, name + ".json"), text);
 }

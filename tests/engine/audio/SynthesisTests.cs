@@ -9,25 +9,31 @@ public class SynthesisTests
         Assert.NotEmpty(clips);
         Assert.Empty(clips.AsParallel().SelectMany(clip => Flaws(clip).Select(flaw => $"{clip} {flaw}")).ToList());
         Assert.All(clips.Where(clip => clip.Name.Contains("/music_")), tune => Assert.True(tune.Bake().Seconds >= 30));
-        Assert.All(clips.Where(clip => clip.Name.StartsWith("engines/")), engine => Assert.True(engine.ReadRecipe().Loops));
+        Assert.All(clips.Where(clip => clip.Name.StartsWith("engines/")), engine =>
+            Assert.True(engine.ReadRecipe().Loops)
+        );
     }
 
     [GameFact]
     public void ASongPlaysItsWrittenNotesInTime()
     {
         using var content = new SoundContent();
-        var song = content.Clip(
-            "song",
-            """
-            { "loudness": -20, "tempo": 120,
-              "song": { "form": "A1 A2", "chords": { "Am": "A2 C4 E4", "F": "F2 A3 C4" }, "harmony": { "A1": "Am F", "A2": "F" } },
-              "tracks": [{ "instrument": "sine", "play": { "A": "b+12:4 3 1 r", "A2": "A4:4 - Bb4 C#5" } }] }
-            """
-        ).Bake();
+        var song = content
+            .Clip(
+                "song",
+                """
+                { "loudness": -20, "tempo": 120,
+                  "song": { "form": "A1 A2", "chords": { "Am": "A2 C4 E4", "F": "F2 A3 C4" }, "harmony": { "A1": "Am F", "A2": "F" } },
+                  "tracks": [{ "instrument": "sine", "play": { "A": "b+12:4 3 1 r", "A2": "A4:4 - Bb4 C#5" } }] }
+                """
+            )
+            .Bake();
 
         int[] hertzOnEachBeat = [220, 523, 220, 0, 440, 440, 466, 554];
         Assert.Equal(4, song.Seconds, 0.001f);
-        Assert.All(hertzOnEachBeat, (hertz, beat) => Assert.InRange(Frequency(song, beat * 0.5f + 0.1f), hertz - 5, hertz + 5));
+        Assert.All(hertzOnEachBeat, (hertz, beat) =>
+            Assert.InRange(Frequency(song, beat * 0.5f + 0.1f), hertz - 5, hertz + 5)
+        );
     }
 
     [GameFact]
