@@ -9,6 +9,8 @@ public static class Stage
     static readonly Queue<SceneLoad> loads = new();
     static Scene? active;
 
+    public static event Action? ActiveChanged;
+
     /// <summary>Holds the objects that outlive every load.</summary>
     public static Scene Persistent { get; } = new(-1, nameof(Persistent));
 
@@ -19,7 +21,13 @@ public static class Stage
     public static Scene Active
     {
         get => active ?? loaded.FirstOrDefault() ?? Persistent;
-        set => active = value;
+        set
+        {
+            bool isChange = value != Active;
+            active = value;
+            if (isChange)
+                ActiveChanged?.Invoke();
+        }
     }
 
     public static void Register(SceneRecipe recipe) => recipes[recipe.Index] = recipe;
@@ -89,10 +97,13 @@ public static class Stage
 
     static void Close(Scene scene)
     {
+        bool wasActive = scene == Active;
         leaving.Remove(scene);
         loaded.Remove(scene);
-        if (active == scene)
+        if (wasActive)
             active = null;
         scene.DestroyAll();
+        if (wasActive)
+            ActiveChanged?.Invoke();
     }
 }
