@@ -26,7 +26,9 @@ public sealed class FilePersistenceTests : IDisposable
         {
             WriteTo.GenericFile.WithName("Pip", new Profile { name = "Pip", level = 3 }, format, cipher);
 
-            Assert.ThrowsAny<Exception>(() => FileReaderWriter.ReadFrom<Profile>(path, format, new EncryptionInfo("wrong", "pepper")));
+            Assert.ThrowsAny<Exception>(() =>
+                FileReaderWriter.ReadFrom<Profile>(path, format, new EncryptionInfo("wrong", "pepper"))
+            );
             Assert.ThrowsAny<Exception>(() => FileReaderWriter.ReadFrom<Wallet>(path, format, cipher));
             Assert.ThrowsAny<Exception>(() => FileReaderWriter.WriteTo(path, format, new Unwritable(), cipher));
             Assert.Equal(3, FileReaderWriter.ReadFrom<Profile>(path, format, cipher)!.level);

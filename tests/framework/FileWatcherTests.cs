@@ -24,7 +24,8 @@ public class FileWatcherTests
 
         Assert.Equal(["+notes.txt", "-ignored.txt"], handler.Heard);
 
-        void Touch(params string[] names) => Array.ForEach(names, name => File.Open($"{folder}/{name}", FileMode.CreateNew).Dispose());
+        void Touch(params string[] names) =>
+            Array.ForEach(names, name => File.Open($"{folder}/{name}", FileMode.CreateNew).Dispose());
     }
 
     [GameFact]
@@ -52,14 +53,25 @@ public class FileWatcherTests
     }
 
     static void Await(Recorder recorder, string expected) =>
-        Assert.True(SpinWait.SpinUntil(() => { Frames.Run(); return recorder.Heard.Contains(expected); }, TimeSpan.FromSeconds(30)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Frames.Run();
+                    return recorder.Heard.Contains(expected);
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
 
     sealed class Recorder : FileWatcherEventsProcessorBase
     {
         public List<string> Heard { get; } = [];
 
-        protected override void OnFileCreated(string path, bool isDirectoryEvent) => Heard.Add("+" + System.IO.Path.GetFileName(path));
+        protected override void OnFileCreated(string path, bool isDirectoryEvent) =>
+            Heard.Add("+" + System.IO.Path.GetFileName(path));
 
-        protected override void OnFileDeleted(string path, bool isDirectoryEvent) => Heard.Add("-" + System.IO.Path.GetFileName(path));
+        protected override void OnFileDeleted(string path, bool isDirectoryEvent) =>
+            Heard.Add("-" + System.IO.Path.GetFileName(path));
     }
 }

@@ -36,7 +36,9 @@ public class SchedulingTests
     [GameFact]
     public void AnActionQueueTestsConditionsInTheirTurnAndTakesOverAnother()
     {
-        var other = ActionQueue.Schedule.Add(() => done.Count == 1, () => done.Add(2)).Add(() => false, () => done.Add(0));
+        var other = ActionQueue
+            .Schedule.Add(() => done.Count == 1, () => done.Add(2))
+            .Add(() => false, () => done.Add(0));
         ActionQueue.Schedule.Add(() => done.Add(1)).AddWait(0.5f).OnFinish(() => done.Add(3)).TakeOver(other).Play();
         other.Play();
         Assert.Equal([1], done);

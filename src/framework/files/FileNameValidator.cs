@@ -25,7 +25,8 @@ public static class FileNameValidator
             Log.Error("Files Can't Have Dot At Start : Replacing it With _.");
             name = "_" + name;
         }
-        return name + string.Concat(extension.Select(character => IsValidCharacter(character) ? character : Replacement));
+        return name
+            + string.Concat(extension.Select(character => IsValidCharacter(character) ? character : Replacement));
     }
 
     static string Repair(string name, int extensionLength)

@@ -18,7 +18,13 @@ public static partial class FileReaderWriter
         public EncryptionInfo(string password, string salt)
         {
             byte[] saltBytes = Encoding.Unicode.GetBytes(salt.PadRight(SaltLength)[..SaltLength]);
-            byte[] derived = Rfc2898DeriveBytes.Pbkdf2(password, saltBytes, Iterations, HashAlgorithmName.SHA1, KeyBytes + IVBytes);
+            byte[] derived = Rfc2898DeriveBytes.Pbkdf2(
+                password,
+                saltBytes,
+                Iterations,
+                HashAlgorithmName.SHA1,
+                KeyBytes + IVBytes
+            );
             aes.Mode = CipherMode.CBC;
             aes.Padding = PaddingMode.ISO10126;
             aes.Key = derived[..KeyBytes];

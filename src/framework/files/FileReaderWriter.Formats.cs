@@ -45,7 +45,9 @@ public static partial class FileReaderWriter
                         stream.Write(Encoding.Unicode.GetBytes(JsonSerializer.Serialize(objectToWrite, Json)));
                         break;
                     case FileFormat.Binary:
-                        using (var writer = XmlDictionaryWriter.CreateBinaryWriter(stream, null, null, ownsStream: false))
+                        using (
+                            var writer = XmlDictionaryWriter.CreateBinaryWriter(stream, null, null, ownsStream: false)
+                        )
                             ContractOf<T>().WriteObject(writer, objectToWrite);
                         break;
                     case FileFormat.XML:
@@ -65,7 +67,9 @@ public static partial class FileReaderWriter
                 return format switch
                 {
                     FileFormat.Json => JsonSerializer.Deserialize<T>(Encoding.Unicode.GetString(bytes.ToArray()), Json),
-                    FileFormat.Binary => (T?)ContractOf<T>().ReadObject(XmlDictionaryReader.CreateBinaryReader(bytes, XmlDictionaryReaderQuotas.Max)),
+                    FileFormat.Binary => (T?)
+                        ContractOf<T>()
+                            .ReadObject(XmlDictionaryReader.CreateBinaryReader(bytes, XmlDictionaryReaderQuotas.Max)),
                     FileFormat.XML => (T?)ContractOf<T>().ReadObject(bytes),
                     _ => default,
                 };

@@ -18,7 +18,8 @@ public static partial class FileReaderWriter
                 _ => "",
             };
 
-        public static string FileNameWithExtension(string name, FileFormat format) => name + Internal.ExtensionFor.Format(format);
+        public static string FileNameWithExtension(string name, FileFormat format) =>
+            name + Internal.ExtensionFor.Format(format);
 
         /// <summary>The file of this name in the format's folder. A name that leads out of that folder is refused.</summary>
         public static string FileByName(string name, FileFormat format)

@@ -14,7 +14,12 @@ public static partial class FileReaderWriter
         XML,
     }
 
-    public static void WriteTo<T>(string filePath, FileFormat format, T? objectToWrite, EncryptionInfo? encrypter = null)
+    public static void WriteTo<T>(
+        string filePath,
+        FileFormat format,
+        T? objectToWrite,
+        EncryptionInfo? encrypter = null
+    )
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
         if (objectToWrite is null)

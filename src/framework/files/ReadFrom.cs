@@ -5,11 +5,20 @@ namespace Vorel.Utilities.File;
 /// <summary>Reading that reads as a sentence: <c>ReadFrom.JSONFile.WithName&lt;Profile&gt;("Profile")</c>.</summary>
 public static class ReadFrom
 {
-    public sealed class JSONFile : FixedFormat<JSONFile>, IFormatTag { public static FileFormat Format => FileFormat.Json; }
+    public sealed class JSONFile : FixedFormat<JSONFile>, IFormatTag
+    {
+        public static FileFormat Format => FileFormat.Json;
+    }
 
-    public sealed class BinaryFile : FixedFormat<BinaryFile>, IFormatTag { public static FileFormat Format => FileFormat.Binary; }
+    public sealed class BinaryFile : FixedFormat<BinaryFile>, IFormatTag
+    {
+        public static FileFormat Format => FileFormat.Binary;
+    }
 
-    public sealed class XMLFile : FixedFormat<XMLFile>, IFormatTag { public static FileFormat Format => FileFormat.XML; }
+    public sealed class XMLFile : FixedFormat<XMLFile>, IFormatTag
+    {
+        public static FileFormat Format => FileFormat.XML;
+    }
 
     public static class GenericFile
     {
@@ -23,7 +32,8 @@ public static class ReadFrom
             AtAdress<T>(PathFor.ClassSingletonFile<T>(format), format, encryption);
     }
 
-    public abstract class FixedFormat<TTag> where TTag : IFormatTag
+    public abstract class FixedFormat<TTag>
+        where TTag : IFormatTag
     {
         public static T? AtAdress<T>(string filepath, EncryptionInfo? encryption = null) =>
             GenericFile.AtAdress<T>(filepath, TTag.Format, encryption);

@@ -8,7 +8,8 @@ namespace Vorel.CodeArchitecture.Patterns;
 public abstract class SingletonFromFile<T>
     where T : SingletonFromFile<T>, new()
 {
-    static readonly SerializationInstructionsAttribute? instructions = typeof(T).GetCustomAttribute<SerializationInstructionsAttribute>();
+    static readonly SerializationInstructionsAttribute? instructions =
+        typeof(T).GetCustomAttribute<SerializationInstructionsAttribute>();
     static T? instance;
 
     protected object SyncRoot = new();
@@ -46,7 +47,8 @@ public abstract class SingletonFromFile<T>
     {
         if (!File.Exists(FilePath))
             Reset();
-        var read = ReadFrom<T>(FilePath, Format, Encryption) ?? throw new InvalidDataException($"{FilePath} holds no {typeof(T).Name}.");
+        var read = ReadFrom<T>(FilePath, Format, Encryption)
+            ?? throw new InvalidDataException($"{FilePath} holds no {typeof(T).Name}.");
         // A serializer may build the object without running its constructor.
         read.SyncRoot = new object();
         instance = read;

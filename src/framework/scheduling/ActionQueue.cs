@@ -49,7 +49,8 @@ public static class ExtensionsForActionQueueBaseClass
 {
     public static ActionQueue AsActionQueue(this StepQueue queue) => (ActionQueue)queue;
 
-    public static ActionQueue OnFinish(this StepQueue queue, Action doOnFinish) => queue.AsActionQueue().OnFinish(doOnFinish);
+    public static ActionQueue OnFinish(this StepQueue queue, Action doOnFinish) =>
+        queue.AsActionQueue().OnFinish(doOnFinish);
 
     public static ActionQueue ScheduledActions(this Component host, string name = "") => new(host);
 }

@@ -5,26 +5,54 @@ public static class LoopSlicer
 {
     public static long MaxTimeForLoopChunkJobsInMilliSeconds { get; set; } = 16;
 
-    public static Task SlicedForNextFrames(int startIndex, int endIndex, Action<int> indexedAction, Action<int>? onSliceEnd = null) =>
-        Slice(startIndex, endIndex, AsTask(indexedAction), onSliceEnd, Wait.Frame);
+    public static Task SlicedForNextFrames(
+        int startIndex,
+        int endIndex,
+        Action<int> indexedAction,
+        Action<int>? onSliceEnd = null
+    ) => Slice(startIndex, endIndex, AsTask(indexedAction), onSliceEnd, Wait.Frame);
 
-    public static Task SlicedForNextFrames(int startIndex, int endIndex, Func<int, Task> indexedTask, Action<int>? onSliceEnd = null) =>
-        Slice(startIndex, endIndex, indexedTask, onSliceEnd, Wait.Frame);
+    public static Task SlicedForNextFrames(
+        int startIndex,
+        int endIndex,
+        Func<int, Task> indexedTask,
+        Action<int>? onSliceEnd = null
+    ) => Slice(startIndex, endIndex, indexedTask, onSliceEnd, Wait.Frame);
 
-    public static Task SlicedForFixedUpdates(int startIndex, int endIndex, Action<int> indexedAction, Action<int>? onSliceEnd = null) =>
-        Slice(startIndex, endIndex, AsTask(indexedAction), onSliceEnd, Wait.PhysicsStep);
+    public static Task SlicedForFixedUpdates(
+        int startIndex,
+        int endIndex,
+        Action<int> indexedAction,
+        Action<int>? onSliceEnd = null
+    ) => Slice(startIndex, endIndex, AsTask(indexedAction), onSliceEnd, Wait.PhysicsStep);
 
-    public static Task SlicedForFixedUpdates(int startIndex, int endIndex, Func<int, Task> indexedTask, Action<int>? onSliceEnd = null) =>
-        Slice(startIndex, endIndex, indexedTask, onSliceEnd, Wait.PhysicsStep);
+    public static Task SlicedForFixedUpdates(
+        int startIndex,
+        int endIndex,
+        Func<int, Task> indexedTask,
+        Action<int>? onSliceEnd = null
+    ) => Slice(startIndex, endIndex, indexedTask, onSliceEnd, Wait.PhysicsStep);
 
-    public static Task SlicedForEndOfFrames(int startIndex, int endIndex, Action<int> indexedAction, Action<int>? onSliceEnd = null) =>
-        Slice(startIndex, endIndex, AsTask(indexedAction), onSliceEnd, Wait.EndOfFrame);
+    public static Task SlicedForEndOfFrames(
+        int startIndex,
+        int endIndex,
+        Action<int> indexedAction,
+        Action<int>? onSliceEnd = null
+    ) => Slice(startIndex, endIndex, AsTask(indexedAction), onSliceEnd, Wait.EndOfFrame);
 
-    public static Task SlicedForEndOfFrames(int startIndex, int endIndex, Func<int, Task> indexedTask, Action<int>? onSliceEnd = null) =>
-        Slice(startIndex, endIndex, indexedTask, onSliceEnd, Wait.EndOfFrame);
+    public static Task SlicedForEndOfFrames(
+        int startIndex,
+        int endIndex,
+        Func<int, Task> indexedTask,
+        Action<int>? onSliceEnd = null
+    ) => Slice(startIndex, endIndex, indexedTask, onSliceEnd, Wait.EndOfFrame);
 
-    public static Task SlicedTasksEndOfFrame(int startIndex, int endIndex, Func<int, Task> indexedTask, Action<int>? onSliceEnd = null) =>
-        SlicedForEndOfFrames(startIndex, endIndex, indexedTask, onSliceEnd);
+    public static Task SlicedTasksEndOfFrame(
+        int startIndex,
+        int endIndex,
+        Func<int, Task> indexedTask,
+        Action<int>? onSliceEnd = null
+    ) => SlicedForEndOfFrames(startIndex, endIndex, indexedTask, onSliceEnd);
 
     static async Task Slice(int startIndex, int endIndex, Func<int, Task> item, Action<int>? onSliceEnd, Wait pause)
     {

@@ -6,7 +6,9 @@ public sealed class RoutineHost : Component
     static RoutineHost? instance;
 
     public static RoutineHost Instance =>
-        instance.IsAlive() ? instance : instance = Stage.Persistent.Add(new SceneObject(nameof(RoutineHost))).Add(new RoutineHost());
+        instance.IsAlive()
+            ? instance
+            : instance = Stage.Persistent.Add(new SceneObject(nameof(RoutineHost))).Add(new RoutineHost());
 
     public static Routine Run(IEnumerator<Wait> routine) => Instance.StartRoutine(routine);
 

@@ -57,9 +57,11 @@ public sealed class FileWatcher : Singleton<FileWatcher>
 
     public static void IgnoreNextEventFor(string filePath) => Instance.IgnoreList.Add(Path.GetFullPath(filePath));
 
-    public static bool IsDirectoryChangeEvent(FileSystemEventArgs change) => !Path.GetFileName(change.FullPath).Contains('.');
+    public static bool IsDirectoryChangeEvent(FileSystemEventArgs change) =>
+        !Path.GetFileName(change.FullPath).Contains('.');
 
-    public static void OnError(object source, ErrorEventArgs error) => Log.Info("Error detected: " + error.GetException().GetType().Name);
+    public static void OnError(object source, ErrorEventArgs error) =>
+        Log.Info("Error detected: " + error.GetException().GetType().Name);
 
     /// <summary>Queues work. The task is that of <see cref="TryProcessTasks"/>.</summary>
     public static Task Enqueue(Func<Task> work)
@@ -81,7 +83,10 @@ public sealed class FileWatcher : Singleton<FileWatcher>
         while (self.TaskQueue.TryDequeue(out var work))
         {
             done.Add(Run(work));
-            await done[^1].ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+            await done[^1]
+                .ConfigureAwait(
+                    ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing
+                );
         }
         self.isAlreadyProcessingTaskQueue = false;
         await Task.WhenAll(done);
