@@ -1,3 +1,5 @@
+using GameEngine.UI;
+
 namespace GameEngine;
 
 /// <summary>The order of a frame, and the application's comings and goings. A host or a test calls it.</summary>
@@ -20,6 +22,7 @@ public static class GameLoop
     {
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
+        UIInput.Route();
         Context.RunPosted();
         Stage.AdvanceLoads();
         Hooks.BeginNewcomers();
@@ -29,6 +32,7 @@ public static class GameLoop
         Hooks.AnimationTick.Run();
         Hooks.LateTick.Run();
         Scheduler.Resume(ResumePoint.EndOfFrame);
+        UILayout.Flush();
         draw?.Invoke();
         Graveyard.Clear();
     }

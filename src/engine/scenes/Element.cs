@@ -8,8 +8,15 @@ public abstract class Element
     /// <summary>True once destruction has been carried out.</summary>
     public bool IsDestroyed { get; private protected set; }
 
+    /// <summary>True from the moment that it is marked for the end of the frame.</summary>
+    internal bool IsDoomed { get; private set; }
+
     /// <summary>Destroys this at the end of the frame.</summary>
-    public void Destroy() => Graveyard.Add(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Graveyard.Add(this);
+    }
 
     /// <summary>Destroys this once so many seconds of game time have passed.</summary>
     public void DestroyAfter(float seconds) => Graveyard.Add(this, Time.Seconds + seconds);
