@@ -6,10 +6,10 @@ public static class Placing
     extension(SceneObject piece)
     {
         /// <summary>Pins a place of the piece to the same place of its parent, with y up. Unsized, it fits its content.</summary>
-        public SceneObject At(Anchor anchor, float x = 0, float y = 0)
+        public SceneObject Pin(Anchor anchor, float x = 0, float y = 0)
         {
-            piece.Pin(Axes.X, anchor.Point().X, x);
-            piece.Pin(Axes.Y, anchor.Point().Y, y);
+            piece.PinAxis(Axes.X, anchor.Point().X, x);
+            piece.PinAxis(Axes.Y, anchor.Point().Y, y);
             return piece.Floating();
         }
 
@@ -25,7 +25,7 @@ public static class Placing
             piece.Stretch(margin);
             if (thickness is { } length)
                 piece.SetLength(axis, length);
-            piece.Pin(axis, point, inward);
+            piece.PinAxis(axis, point, inward);
             return piece;
         }
 
@@ -112,7 +112,7 @@ public static class Placing
 
         SizeHint Hint => piece.Ensure<SizeHint>();
 
-        void Pin(int axis, float point, float offset)
+        void PinAxis(int axis, float point, float offset)
         {
             var rect = piece.Rect;
             float? length = rect.FixedLength(axis);
