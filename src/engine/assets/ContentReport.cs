@@ -9,7 +9,7 @@ public sealed class ContentReport
     public IReadOnlyList<string> Problems => problems;
     public int AssetCount { get; private set; }
 
-    /// <summary>Runs the loads, then checks the references and the rules of every asset that they reached.</summary>
+    /// <summary>Runs the loads, then checks the references and rules of every asset that they reached, and every sound.</summary>
     public static ContentReport Of(params Func<ConfigAsset>[] loads)
     {
         var report = new ContentReport();
@@ -17,6 +17,8 @@ public sealed class ContentReport
             report.Attempt(() => load());
         foreach (var asset in ConfigAsset.Loaded.ToList())
             report.Attempt(() => report.Examine(asset));
+        foreach (var clip in AudioClip.All)
+            report.Attempt(() => clip.ReadRecipe());
         return report;
     }
 

@@ -19,7 +19,8 @@ public sealed class AudioClip
     }
 
     /// <summary>Every sound that the content holds.</summary>
-    public static IEnumerable<AudioClip> All => ContentFiles.NamesIn(Folder, ".json").Select(Named);
+    public static IEnumerable<AudioClip> All =>
+        Directory.Exists(ContentFiles.PathOf(Folder)) ? ContentFiles.NamesIn(Folder, ".json").Select(Named) : [];
 
     public string Name { get; }
     public bool Exists => ContentFiles.Exists(File);

@@ -54,8 +54,8 @@ public class SynthesisTests
         using var content = new SoundContent();
         foreach (var (fields, complaint) in cases)
         {
-            var clip = content.Clip("wrong", $$"""{ "loudness": -20, {{fields}} }""");
-            string message = Assert.Throws<ContentException>(clip.ReadRecipe).Message;
+            content.Clip("wrong", $$"""{ "loudness": -20, {{fields}} }""");
+            string message = Assert.Single(ContentReport.Of().Problems);
             Assert.StartsWith("content/sounds/wrong.json", message);
             Assert.Contains(complaint, message);
         }
