@@ -29,4 +29,10 @@ public sealed class Preferences
             file.TryWrite(string.Concat(values.Select(entry => $"{entry.Key}={entry.Value}\n")));
         }
     }
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        file.TryWrite("");
+    }
 }

@@ -5,6 +5,7 @@ public sealed class LibrarySO : ConfigAsset
 {
     static LibrarySO? instance;
 
+    public required AudioLibrarySO audioLibrary;
     public required CardsSO cards;
     public required StatIconsSO statIcons;
 
@@ -12,6 +13,7 @@ public sealed class LibrarySO : ConfigAsset
         instance ??= Find<LibrarySO>("Library")
             ?? throw new ContentException("Library Asset Not Found at Resource Folder");
 
+    public static AudioLibrarySO AudioLibrary => Instance.audioLibrary;
     public static CardsSO Cards => Instance.cards;
     public static StatIconsSO StatIcons => Instance.statIcons;
 }

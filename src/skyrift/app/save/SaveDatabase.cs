@@ -24,7 +24,7 @@ public sealed class SaveDatabase
 
     /// <summary>Completed start-ups, so 0 during the first.</summary>
     public int ApplicationLaunchCount;
-    public string playerName = "NewPlayer";
+    public string playerName = PlayerName.Unnamed;
     public string playerID = "0123456789";
 
     public int coins = 200;

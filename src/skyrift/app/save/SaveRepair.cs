@@ -14,6 +14,7 @@ static class SaveRepair
 
     public static void Apply(SaveDatabase save)
     {
+        save.playerName = PlayerName.CleanOrFallback(save.playerName);
         AtLeast(0, ref save.ApplicationLaunchCount);
         AtLeast(0, ref save.coins);
         AtLeast(0, ref save.gems);

@@ -17,6 +17,7 @@ public sealed partial class SaveSystem
     public void InitMainMenu()
     {
         Log.Info(DebugColored.Colorize("SaveSystem: INIT MAIN MENU", StepColor));
+        MenuStateManager.ChangeState(MenuState.Home);
         ApplicationSettings.SetApplicationState(ApplicationState.MainMenu);
         TimeManager.SetTimeScale(1);
         MySceneManager.SetCurrentlyLoadedBattleIndex(0);
@@ -31,6 +32,9 @@ public sealed partial class SaveSystem
         ApplicationSettings.Init();
         AdsManager.CacheAds();
         CardManager.Init();
+        AudioManager.Init();
+        AudioManager.PlayMusic(LibrarySO.AudioLibrary.music_Menu);
+        PlayerData.Init();
         AnalyticsManager.LogRetention();
     }
 }

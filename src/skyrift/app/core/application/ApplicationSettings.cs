@@ -51,6 +51,7 @@ public sealed class ApplicationSettings : SRManager<ApplicationSettings>
             return;
 
         Saves.Save.disconnetedFromMatch = false;
+        PopupsController.OpenPopup(PopupType.Disconnected);
     }
 
     public static void RestartApplication()

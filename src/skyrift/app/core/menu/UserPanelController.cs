@@ -1,0 +1,36 @@
+namespace Skyrift;
+
+/// <summary>The player panel: name, trophies, and the way to the next reward of the rank road.</summary>
+public sealed class UserPanelController : SRManager<UserPanelController>
+{
+    public const string HitTrigger = "Trigger";
+
+    /// <summary>The name on the plain plate and on the membership's.</summary>
+    public required Label[] textPlayerNames;
+    public required Label textPlayerRank;
+    public required UIRect destinationTrophyParticles;
+    public required Bar slider;
+    public required SceneObject vipNamePlaceholder;
+    public required Animator animatorUserInfo;
+
+    /// <summary>How far the trophies have come from one threshold to the next: full on one, and past the last.</summary>
+    public static float RankProgress(IEnumerable<int> thresholds, int trophies)
+    {
+        int passed = 0;
+        foreach (int threshold in thresholds)
+        {
+            if (threshold >= trophies)
+                return threshold == trophies ? 1 : (trophies - passed) / (float)(threshold - passed);
+            passed = threshold;
+        }
+        return 1;
+    }
+
+    public void UpdateInfo()
+    {
+        foreach (var label in textPlayerNames)
+            label.Text = SaveSystem.Save.playerName;
+        textPlayerRank.Text = $"{SaveSystem.Save.rankCups}<sprite=0>";
+        vipNamePlaceholder.Active = VIPManager.IsVIPActive;
+    }
+}

@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Skyrift;
+
+/// <summary>Makes what a player typed fit to be shown as a name, on any label.</summary>
+public static class PlayerName
+{
+    public const int MaxLength = 16;
+    public const string Unnamed = "NewPlayer";
+    const string Fallback = "PlayerName";
+
+    /// <summary>Drops what could form a rich-text tag or break the line, and cuts the rest to length.</summary>
+    public static string Clean(string typed)
+    {
+        var name = new StringInfo(
+            string.Concat(typed.Where(letter => letter is not ('<' or '>') && !char.IsControl(letter)))
+        );
+        return name.LengthInTextElements > MaxLength ? name.SubstringByTextElements(0, MaxLength) : name.String;
+    }
+
+    /// <summary>Whether this is a name that the game gave, for want of one from the player.</summary>
+    public static bool IsPlaceholder(string name) => name is Fallback or Unnamed;
+
+    public static string CleanOrFallback(string typed) => Clean(typed) is { Length: > 0 } name ? name : Fallback;
+}

@@ -1,0 +1,69 @@
+using Vorel.Threading;
+
+namespace Skyrift.Tests;
+
+public sealed class SingletonTests
+{
+    sealed class Manager : SRManager<Manager>;
+
+    public SingletonTests() => GameLoop.Start();
+
+    [GameFact]
+    public void AManagerIsFoundWhileOffReplacedByANewerOneAndMadeWhenThereIsNone()
+    {
+        Stage.Active.Add(new SceneObject("Root", new SceneObject("Off", new Manager().As(out var dormant)).Off()));
+        Assert.Same(dormant, Manager.Instance);
+        Assert.False(Manager.IsInitialized);
+
+        Stage.Active.Add(new SceneObject("Newer", new Manager().As(out var newer)));
+        Assert.Same(newer, Manager.Instance);
+        Assert.True(Manager.IsInitialized);
+
+        dormant.DestroyNow();
+        newer.DestroyNow();
+        Assert.False(Manager.IsInitialized);
+        Assert.Equal("Singleton<Manager>", Manager.Instance.Object.Name);
+    }
+
+    [GameFact]
+    public void TheDispatcherRunsEveryActionButOneRoutineAFrameAndSurvivesAFailure()
+    {
+        MainLoopDispatcher.Initialization();
+        var ran = new List<string>();
+        Task.Run(() =>
+            {
+                MainLoopDispatcher.ExecuteOnMain(Note("first routine"));
+                MainLoopDispatcher.ExecuteOnMain(Note("second routine"));
+                MainLoopDispatcher.ExecuteOnMain(() => ran.Add("delayed"), wait: 0.5f);
+                MainLoopDispatcher.ExecuteOnMain(() => ran.Add("action"));
+                MainLoopDispatcher.ExecuteOnMain(() => throw new InvalidOperationException());
+                MainLoopDispatcher.ExecuteOnMain(() => ran.Add("after the failure"));
+            })
+            .Wait();
+
+        Frames.Run();
+        Assert.Equal(["first routine", "action"], ran);
+        Frames.RunFor(0.4f);
+        Assert.Equal(["second routine", "after the failure"], ran[2..]);
+        Frames.RunFor(0.2f);
+        Assert.Equal("delayed", ran[^1]);
+
+        IEnumerator<Wait> Note(string text)
+        {
+            ran.Add(text);
+            yield break;
+        }
+    }
+
+    [GameFact]
+    public void AWorkerGetsItsAnswerFromTheMainThread()
+    {
+        var worker = Task.Run(() =>
+            (MainThread.IsCurrentThread, MainThread.GetValue(() => MainThread.IsCurrentThread))
+        );
+        while (!worker.IsCompleted)
+            Frames.Run();
+
+        Assert.Equal((false, true), worker.Result);
+    }
+}

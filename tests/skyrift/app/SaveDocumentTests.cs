@@ -1,0 +1,76 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Skyrift.Objectives;
+
+namespace Skyrift.Tests;
+
+public sealed class SaveDocumentTests
+{
+    [Fact]
+    public void TheDocumentKeepsItsKeysAndWritesEnumerationsAsNumbers()
+    {
+        var save = new SaveDatabase();
+        save.ChestsSaveData.chestSlots.Add(new() { ChestIdentifier = ChestIdentifier.Paragon });
+        save.savedCardList.Add(new("Pip", true, false, CardRarity.Epic, 3, 7));
+        save.assignedObjectives.AssignedObjectives.Add(
+            new ObjectiveLogRecord
+            {
+                dueDate = 638_000_000_000_000_001,
+                parameters = new() { GameMode = (GameMode)12, CountAndReward = [new() { NeededCount = 5 }] },
+            }
+        );
+
+        string json = SaveDocument.Write(save);
+        var document = JsonNode.Parse(json)!.AsObject();
+
+        Assert.Equal(50, document.Count);
+        Assert.Equal(("applicationVersion", "gameVersion"), (document.First().Key, document.Last().Key));
+        Assert.Equal(24, document["helpMenuSaves"]!.AsObject().Count);
+        Assert.Equal(9, (int)document["ChestsSaveData"]!["chestSlots"]![0]!["ChestIdentifier"]!);
+        Assert.Contains(
+            """{"assignationDate":0,"dueDate":638000000000000001,"assignedTo":"","parameters":{"ObjectiveType":0,"AssigneeType":0,"GameMode":12,"ExpirationType":0,"CountAndReward":[{"NeededCount":5,"Reward":0}]},"doneCount":0}""",
+            json
+        );
+
+        var read = SaveDocument.Read(json);
+        Assert.Equivalent(save.savedCardList, read.savedCardList);
+        Assert.Equal(638_000_000_000_000_001, read.assignedObjectives.AssignedObjectives[0].dueDate);
+    }
+
+    [Fact]
+    public void NullsShortArraysAndImpossibleValuesAreMended()
+    {
+        var save = SaveDocument.Read(
+            """
+            { "unknown": 1, "playerName": "<color=red>A very long name indeed", "coins": 1e12, "gems": -5, "paints": null,
+              "fps": 0, "currentGameMode": 7, "boostTimes": [null, 30], "shopDatabase": null,
+              "lastDailyLoginRewadClaimTime": 9223372036854775807,
+              "ChestsSaveData": { "chestSlots": [null, { "hasChest": true, "ChestIdentifier": 99 }],
+                                  "chestsQueueInfo": { "anyChestInQueue": true, "queuedChestIndex": 8 } },
+              "assignedObjectives": { "AssignedObjectives": [{ "assignedTo": "Pip" }] } }
+            """
+        );
+
+        Assert.Equal("color=redA very ", save.playerName);
+        Assert.Equal(
+            (int.MaxValue, 0, 500, 60, 4),
+            (save.coins, save.gems, save.paints, save.fps, save.currentGameMode)
+        );
+        Assert.Equal([0, 30, 0, 0, 0, 0], save.boostTimes);
+        Assert.Equal(0, save.lastDailyLoginRewadClaimTime);
+        Assert.Equal([false, true, false, false], save.ChestsSaveData.chestSlots.Select(slot => slot.hasChest));
+        Assert.Equal(ChestIdentifier.Wooden, save.ChestsSaveData.chestSlots[1].ChestIdentifier);
+        Assert.False(save.ChestsSaveData.chestsQueueInfo.anyChestInQueue);
+        Assert.Empty(save.assignedObjectives.AssignedObjectives);
+        Assert.Empty(save.shopDatabase.activeDailyCardIDs);
+    }
+
+    [Theory]
+    [InlineData("{ \"coins\": ")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("{ \"coins\": \"many\" }")]
+    [InlineData("{ \"savedCardList\": 3 }")]
+    public void WhatIsNoRecordIsRefusedRatherThanTakenForANewOne(string json) =>
+        Assert.ThrowsAny<JsonException>(() => SaveDocument.Read(json));
+}
