@@ -45,7 +45,8 @@ public sealed partial class GameDriver
     public void PointerDown(Vector2 pixel, int pointer = InputEvent.Mouse, PointerButton button = PointerButton.Left) =>
         Send(InputEvent.PointerDown(pixel, pointer, button));
 
-    public void PointerMove(Vector2 pixel, int pointer = InputEvent.Mouse) => Send(InputEvent.PointerMove(pixel, pointer));
+    public void PointerMove(Vector2 pixel, int pointer = InputEvent.Mouse) =>
+        Send(InputEvent.PointerMove(pixel, pointer));
 
     public void PointerUp(Vector2 pixel, int pointer = InputEvent.Mouse, PointerButton button = PointerButton.Left) =>
         Send(InputEvent.PointerUp(pixel, pointer, button));
@@ -94,7 +95,9 @@ public sealed partial class GameDriver
 
     static (Component, Vector2)? TryReach(string path)
     {
-        var targets = TargetsOf(path).Where(target => target is not (Control { Interactable: false } or Button { IsWired: false })).ToList();
+        var targets = TargetsOf(path)
+            .Where(target => target is not (Control { Interactable: false } or Button { IsWired: false }))
+            .ToList();
         foreach (bool scrolling in (bool[])[false, true])
         {
             foreach (var target in targets)
@@ -102,7 +105,9 @@ public sealed partial class GameDriver
                 if (scrolling)
                     ScrollTo(target.Object);
                 var map = HitMap.Survey();
-                if ((target is IClickable clickable ? map.Reach(clickable) : map.Reach((IPressable)target)) is { } pixel)
+                if (
+                    (target is IClickable clickable ? map.Reach(clickable) : map.Reach((IPressable)target)) is { } pixel
+                )
                     return (target, pixel);
             }
         }
@@ -111,7 +116,11 @@ public sealed partial class GameDriver
 
     static void ScrollTo(SceneObject target)
     {
-        for (var view = target.Parent?.FindAbove<ScrollView>(); view is not null; view = view.Object.Parent?.FindAbove<ScrollView>())
+        for (
+            var view = target.Parent?.FindAbove<ScrollView>();
+            view is not null;
+            view = view.Object.Parent?.FindAbove<ScrollView>()
+        )
         {
             if (IsShown(view.Object))
                 view.Reveal(target.Rect);
@@ -120,10 +129,12 @@ public sealed partial class GameDriver
 
     /// <summary>For each object of a name: its own handler, else those within it, else the one that it lies in.</summary>
     static IEnumerable<Component> TargetsOf(string path) =>
-        Matching(path).SelectMany(node =>
-            HandlersOn(node).ToList() is [_, ..] own ? own
-            : node.Branch().SelectMany(HandlersOn).ToList() is [_, ..] within ? within
-            : Ancestors(node).SelectMany(HandlersOn).Take(1));
+        Matching(path)
+            .SelectMany(node =>
+                HandlersOn(node).ToList() is [_, ..] own ? own
+                : node.Branch().SelectMany(HandlersOn).ToList() is [_, ..] within ? within
+                : Ancestors(node).SelectMany(HandlersOn).Take(1)
+            );
 
     static IEnumerable<Component> HandlersOn(SceneObject node) =>
         node.Components.Where(component => component is { IsRunning: true } and (IClickable or IPressable));
@@ -138,7 +149,8 @@ public sealed partial class GameDriver
             var target when !IsShown(target.Object) => $"'{target.Object}' is hidden",
             Control { Interactable: false } => "it is disabled",
             Button { IsWired: false } => "it is not wired to anything",
-            var target => UIInput.HitTest(target.Object.Rect.ScreenPosition) is { } top && !Ancestors(top).Prepend(top).Contains(target.Object)
+            var target => UIInput.HitTest(target.Object.Rect.ScreenPosition) is { } top
+            && !Ancestors(top).Prepend(top).Contains(target.Object)
                 ? $"a pointer there meets '{top}'"
                 : $"it is off the screen, locked or without a raycaster, at {target.Object.Rect.ScreenBounds}",
         };

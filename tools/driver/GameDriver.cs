@@ -40,7 +40,11 @@ public sealed partial class GameDriver : IDisposable
     public void Wait(float seconds) => Step(FramesIn(seconds));
 
     /// <summary>Runs frames until the condition holds, and fails if it does not within so many seconds.</summary>
-    public void WaitUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         if (!ComesTrue(condition, seconds))
             throw new DriverException($"Waited {seconds} s in vain for {what}. {DescribeScreen()}");
