@@ -13,11 +13,17 @@ public sealed class LoadingScreenController : SRManager<LoadingScreenController>
     public required SceneObject loadingBackgroundCanvas;
     public required SceneObject temporaryLockPanelCanvas;
     public required SceneObject canvasLoadingBar;
+    public required Bar loadingBarSlider;
+    public required Label statusText;
     public required SceneObject problemPanel;
+    public required Label problemHeadline;
+    public required Label problemAdvice;
     public required SceneObject updateCanvas;
     public required SceneObject underMaintenanceCanvas;
+    public required Label underMaintenanceText;
     public required Color underMaintenanceDateTimeColor;
     public required SceneObject scheduledMaintenanceCanvas;
+    public required Label scheduledMaintenanceText;
     public required Color scheduledMaintenanceDateTimeColor;
 
     /// <summary>Process-wide, so that the reason for a restart is still shown after it.</summary>
@@ -35,7 +41,7 @@ public sealed class LoadingScreenController : SRManager<LoadingScreenController>
 
     public static void ShowLoadingBar(bool show) => Instance.canvasLoadingBar.Active = show;
 
-    public static void SetLoadingBarValue(float value) { }
+    public static void SetLoadingBarValue(float value) => Instance.loadingBarSlider.Value = value;
 
     public static void ShowStatus(StartupStatus status)
     {
@@ -57,12 +63,14 @@ public sealed class LoadingScreenController : SRManager<LoadingScreenController>
     public static void ShowUnderMaintenancePanel(MaintenanceInfo info)
     {
         var text = FillInDates(info.maintenanceDescription, info, Instance.underMaintenanceDateTimeColor);
+        Instance.underMaintenanceText.Text = text.Replace("\\n", "\n");
         Instance.underMaintenanceCanvas.Active = true;
     }
 
     public static void ShowScheduledMaintenancePanel(MaintenanceInfo info)
     {
         var color = Instance.scheduledMaintenanceDateTimeColor;
+        Instance.scheduledMaintenanceText.Text = FillInDates(ScheduledMaintenance, info, color);
         Instance.scheduledMaintenanceCanvas.Active = true;
     }
 
@@ -104,6 +112,9 @@ public sealed class LoadingScreenController : SRManager<LoadingScreenController>
 
     void RefreshStatus()
     {
+        statusText.Text = Status.IsProblem ? "" : Status.Headline;
+        problemHeadline.Text = Status.Headline;
+        problemAdvice.Text = Status.Advice ?? "";
         problemPanel.Active = Status.IsProblem;
     }
 }

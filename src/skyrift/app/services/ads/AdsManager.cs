@@ -20,6 +20,7 @@ public sealed class AdsManager
 
     readonly IAd videoReward;
     readonly IAd interestialView;
+    Routine? nextTry;
     bool isVideoLoading;
     bool InterstitialIsLoading;
     Action<bool>? _onRewardedVideoAdWatchingFinishAction;
@@ -134,7 +135,8 @@ public sealed class AdsManager
     void OnVideoFailedToLoad()
     {
         EndVideoLoading();
-        MainLoopDispatcher.ExecuteOnMain(CacheVideoAd, FailedLoadPause);
+        nextTry?.Stop();
+        nextTry = MainLoopDispatcher.Execute(MainLoopDispatcher.WaitAndExecute(CacheVideoAd, FailedLoadPause));
     }
 
     /// <summary>Returns whether the player was waiting for this video.</summary>

@@ -1,0 +1,209 @@
+using System.Text.Json.Nodes;
+using Skyrift.Core.Maintenance;
+using Skyrift.Driver;
+using Skyrift.Services;
+
+namespace Skyrift.Tests;
+
+public sealed class StartupGateTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    static LoadingScreenController Screen => LoadingScreenController.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [GameFact]
+    public void OfflineThePlayerIsToldUntilTheServerIsBack()
+    {
+        game.StoreVeteran();
+        game.Backend.Stop();
+        game.Launch();
+
+        AssertHeldAt(StartupStatus.Offline);
+        Assert.Null(Stage.Find((int)Scenes.Managers));
+
+        game.Backend.Start();
+        game.WaitUntilLoaded();
+    }
+
+    [GameFact]
+    public void StartUpWaitsForATimeThatComesAfterTheConnection()
+    {
+        var server = new ServerWithoutAClock();
+        game.StoreVeteran();
+        game.Services.Connectivity = server;
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("+2", TimeSpan.FromHours(2), "+2", "+2");
+        game.Launch();
+
+        AssertHeldAt(StartupStatus.WaitingForTime);
+        Assert.Null(Stage.Find((int)Scenes.Managers));
+
+        server.DateHeader = "Mon, 04 Feb 2030 08:12:31 GMT";
+        game.WaitUntil(() => TimeManager.InternetTimeTaken);
+        game.Clock.DeviceError = TimeSpan.FromDays(3);
+        game.PassTime(TimeSpan.FromSeconds(10));
+        Assert.Equal(new DateTime(2030, 2, 4, 10, 12, 41), new DateTime(TimeManager.CurrentTime));
+        game.WaitUntilLoaded();
+    }
+
+    [GameFact]
+    public void ADamagedCredentialHoldsStartUpUntilItIsMended()
+    {
+        game.StoreVeteran(save => save.coins = 777);
+        var file = game.Data.File("credential.json");
+        string credential = file.Read()!;
+        file.Write("garbage");
+        game.ExpectErrors("Could not resolve all cloud dependencies: CredentialUnreadable");
+        game.Launch();
+
+        AssertHeldAt(StartupStatus.CredentialUnreadable);
+
+        file.Write(credential);
+        game.WaitUntilLoaded();
+        Assert.Equal(777, game.Save.coins);
+    }
+
+    [GameFact]
+    public void AFailedSignInAndAFailedReadAreEachTriedAgain()
+    {
+        game.ExpectErrors("Couldn't login to the cloud", "Error while request");
+        game.Services.Connectivity = new ServerWithoutAClock { DateHeader = game.Clock.TrueUtcNow.ToString("R") };
+        game.Backend.Stop();
+        game.Launch();
+        game.WaitUntil(() => LoadingScreenController.Status == StartupStatus.SignInFailed);
+
+        game.Backend.Start();
+        game.WaitUntil(() => game.Services.Cloud.CurrentUser is not null && MaintenanceManager.CanProceedLoading);
+        game.Backend.Stop();
+        AssertHeldAt(StartupStatus.ReadFailed);
+
+        game.Backend.Start();
+        game.WaitUntil(() => SaveSystem.SaveWasLoaded);
+        Assert.NotNull(game.StoredDocument());
+    }
+
+    [GameFact]
+    public void OnlyTheServersOwnSettingsOpenTheGate()
+    {
+        game.StoreVeteran();
+        game.Data.File("cached-game.json").Write("{}");
+        game.Data.File("config/game.json").Write("{broken");
+        game.Launch();
+
+        AssertHeldAt(StartupStatus.NoSettings);
+
+        game.Data.File("config/game.json").Write("{}");
+        game.WaitUntilLoaded();
+    }
+
+    [GameTheory]
+    [InlineData(
+        "From {0}\\nto {1}",
+        "From <color=#FFE14DFF>12/03/2030 11:00 AM</color>\nto <color=#FFE14DFF>12/03/2030 02:00 PM</color>"
+    )]
+    [InlineData("Back at {7", "Back at {7")]
+    public void MaintenanceStopsLoading(string description, string shown)
+    {
+        ScheduleMaintenance(hoursAhead: -1);
+        game.Backend.Configure(("MaintenanceDescriptionAndroid", description));
+        game.Launch();
+
+        AssertHeldAt(StartupStatus.Grounded);
+        Assert.True(Screen.underMaintenanceCanvas.Active);
+        Assert.Equal(shown, Screen.underMaintenanceText.Text);
+    }
+
+    [GameTheory]
+    [InlineData(23, true)]
+    [InlineData(25, false)]
+    [InlineData(-5, false)]
+    public void MaintenanceWithinADayIsAnnouncedAndLoadingGoesOn(int hoursAhead, bool announced)
+    {
+        ScheduleMaintenance(hoursAhead);
+        game.StartAsVeteran();
+
+        Assert.Equal(announced, Screen.scheduledMaintenanceCanvas.Active);
+        if (announced)
+            game.Tap("MaintenanceNoted");
+        Assert.False(Screen.scheduledMaintenanceCanvas.Active);
+    }
+
+    [GameTheory]
+    [InlineData("https://example.org/skyrift", 1)]
+    [InlineData("file:///etc/passwd", 0)]
+    public void AnOldVersionIsSentToAWebAddressOnly(string address, int pagesOpened)
+    {
+        game.Backend.Configure(
+            ("VersionCheckingEnabled", true),
+            ("VersionLatestAndroid", "99.0"),
+            ("GameUrlAndroid", address)
+        );
+        game.Launch();
+        AssertHeldAt(StartupStatus.Grounded);
+
+        game.Tap("Update");
+
+        Assert.Equal(Enumerable.Repeat(new Uri(address), pagesOpened), game.Outside.OpenedPages);
+    }
+
+    [Theory]
+    [InlineData("1.4", "1.5", true)]
+    [InlineData("1.9", "2.0", true)]
+    [InlineData("2.0", "1.5", false)]
+    [InlineData("1.5", "1.5.9", false)]
+    public void VersionsCompareByMajorThenMinor(string installed, string latest, bool outdated) =>
+        Assert.Equal(outdated, MaintenanceManager.IsOutdated(Version.Parse(installed), Version.Parse(latest)));
+
+    [GameFact]
+    public void RemoteValuesReachCardsAndSwitchesUnlessTheyAreUnusable()
+    {
+        game.StoreVeteran();
+        var body = LibrarySO.Cards.startingAircraftParameters;
+        var weapon = LibrarySO.Cards.startingWeaponsMain;
+        (int, int) untouched = (body.initialStats[1].value, weapon.initialStats[1].value);
+        game.Backend.Configure(
+            ("ConsoleEnabled", true),
+            ("VersionCheckingEnabled", true),
+            ("VersionLatestAndroid", "soon"),
+            ("MaintenanceBeginAndroid", -1),
+            ($"AircraftHealth_{body.cardID}", 4321),
+            ($"AircraftSpeed_{body.cardID}", new JsonArray(1)),
+            ($"WeaponMainReload_{weapon.cardID}", 0)
+        );
+
+        game.Start();
+
+        Assert.True(ApplicationSettings.ConsoleEnabled);
+        Assert.Equal(4321, body.Stat(StatValueType.Health));
+        Assert.Equal(untouched, (body.initialStats[1].value, weapon.initialStats[1].value));
+    }
+
+    void ScheduleMaintenance(int hoursAhead)
+    {
+        var begin = game.Clock.TrueUtcNow.AddHours(hoursAhead);
+        game.Backend.Configure(
+            ("UnderMaintenanceAndroid", true),
+            ("MaintenanceBeginAndroid", begin.Ticks),
+            ("MaintenanceEndAndroid", begin.AddHours(3).Ticks)
+        );
+    }
+
+    void AssertHeldAt(StartupStatus status)
+    {
+        game.Wait(seconds: 7);
+        Assert.Equal(status, LoadingScreenController.Status);
+        Assert.Equal(status.IsProblem, Screen.problemPanel.IsActiveInScene);
+        Assert.True(LoadingScreenController.IsShowing);
+        Assert.False(SaveSystem.SaveWasLoaded);
+    }
+
+    sealed class ServerWithoutAClock : IConnectivity
+    {
+        public string? DateHeader { get; set; }
+
+        public Task<bool> IsReachable() => Task.FromResult(true);
+
+        public Task<string?> FetchDateHeader() => Task.FromResult(DateHeader);
+    }
+}
