@@ -24,6 +24,7 @@ public static class SkyriftApp
         assetsAreRegistered = true;
 
         ModelCatalog.Register();
+        SeeThrough.Register();
 
         foreach (var (scene, build) in SceneTable)
             Stage.Register(new SceneRecipe((int)scene, scene.ToString(), build));

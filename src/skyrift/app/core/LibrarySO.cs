@@ -7,6 +7,7 @@ public sealed class LibrarySO : ConfigAsset
 
     public required AudioLibrarySO audioLibrary;
     public required CardsSO cards;
+    public required MatchmakingSO matchmakingSO;
     public required StatIconsSO statIcons;
 
     public static LibrarySO Instance =>
@@ -15,5 +16,6 @@ public sealed class LibrarySO : ConfigAsset
 
     public static AudioLibrarySO AudioLibrary => Instance.audioLibrary;
     public static CardsSO Cards => Instance.cards;
+    public static MatchmakingSO Matchmaking => Instance.matchmakingSO;
     public static StatIconsSO StatIcons => Instance.statIcons;
 }

@@ -18,6 +18,7 @@ public sealed partial class SaveSystem
     {
         Log.Info(DebugColored.Colorize("SaveSystem: INIT MAIN MENU", StepColor));
         MenuStateManager.ChangeState(MenuState.Home);
+        Matchmaking.matchState = MatchState.GameHasNotStartedYet;
         ApplicationSettings.SetApplicationState(ApplicationState.MainMenu);
         TimeManager.SetTimeScale(1);
         MySceneManager.SetCurrentlyLoadedBattleIndex(0);

@@ -65,6 +65,7 @@ public sealed class MySceneManager : SRManager<MySceneManager>
 
     public void BackToMainMenu()
     {
+        Matchmaking.matchState = MatchState.GameIsOver;
         LoadSceneAsync(Scenes.MainMenu, unloadCurrent: true, showLoadingScreen: true, loadingScreenManualHide: true);
     }
 

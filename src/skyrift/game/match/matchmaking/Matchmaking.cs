@@ -39,11 +39,17 @@ public sealed partial class Matchmaking : SRManager<Matchmaking>
     {
         Instance.CreateNewRoom(mode);
         MySceneManager.SetCurrentlyLoadedBattleIndex(MySceneManager.GetSceneIndex(scene));
-        MySceneManager.LoadSceneAsync(scene, unloadCurrent: true, showLoadingScreen: true, loadingScreenManualHide: true);
+        MySceneManager.LoadSceneAsync(
+            scene,
+            unloadCurrent: true,
+            showLoadingScreen: true,
+            loadingScreenManualHide: true
+        );
     }
 
     public static void ChangeToLoadingScreenAndLogAnalytics(EventLogTypes category, GameMode mode)
     {
+        MenuStateManager.ChangeState(MenuState.Loading);
         AnalyticsManager.LogAnalyticEvent(category, $"Start_Game_Mode_{mode}");
     }
 
