@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+using Skyrift.Desktop;
+using Skyrift.Dev;
+
+var root = new RootCommand("Skyrift's developer commands.") { new GalleryCommand(), new TourCommand() };
+return CommandLine.Run(root, args);

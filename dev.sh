@@ -1,0 +1,13 @@
+#!/usr/bin/env bash
+# The developer commands: ./dev.sh --help
+#   SKYRIFT_NO_BUILD=1             runs what was last built
+#   SKYRIFT_CONFIGURATION=Release  uses the optimised build, as a benchmark always does
+set -euo pipefail
+source "$(dirname "$0")/tools/scripts/setup.sh"
+
+configuration=${SKYRIFT_CONFIGURATION:-Debug}
+[[ ${1:-} == bench ]] && configuration=Release
+case ${1:-} in gallery | bench) need_packages "${window_packages[@]}" xvfb ;; esac
+
+[[ -n ${SKYRIFT_NO_BUILD:-} ]] || build tools/dev "$configuration"
+exec dotnet "$root/artifacts/bin/Skyrift.Dev/$(tr 'A-Z' 'a-z' <<<"$configuration")/Skyrift.Dev.dll" "$@"

@@ -1,0 +1,111 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Skyrift.Desktop;
+
+/// <summary>Draws the engine's render passes, back to front.</summary>
+public sealed class Renderer
+{
+    const int SmoothingSamples = 4;
+
+    readonly Device device;
+    readonly TriangleBatch batch;
+    readonly MeshDrawer meshDrawer;
+    readonly SpriteCache sprites;
+    readonly GlyphCache glyphs;
+    readonly FlatPainter flatPainter;
+
+    /// <summary>One for each place in the order of passes.</summary>
+    readonly List<WorldPainter> worldPainters = [];
+    RenderTarget? smoothTarget;
+
+    public Renderer(GL gl)
+    {
+        device = new Device(gl);
+        batch = new TriangleBatch(device);
+        meshDrawer = new MeshDrawer(device);
+        var atlas = new Atlas(device);
+        sprites = new SpriteCache(device, atlas, new Photographer(device, meshDrawer));
+        glyphs = new GlyphCache(device, atlas);
+        flatPainter = new FlatPainter(batch, sprites, glyphs);
+    }
+
+    public void Draw(RenderTarget target) => Draw(target, asStill: false);
+
+    /// <summary>Draws the frame off screen, with everything baked at its exact size, and writes it as a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        using var target = new RenderTarget(device.Gl, new((int)Display.Size.X, (int)Display.Size.Y), samples: 0);
+        Draw(target, asStill: true);
+        using var picture = target.Capture(SKAlphaType.Opaque);
+        using var pixels = picture.PeekPixels();
+        using var file = File.Create(path);
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+    }
+
+    void Draw(RenderTarget target, bool asStill)
+    {
+        device.Frame++;
+        sprites.BeginFrame(asStill);
+        glyphs.BeginFrame(asStill);
+
+        var passes = RenderPass.All;
+        int first = FirstPassThatShows();
+        int lastWithMeshes = GatherWorlds(first);
+        // Flat passes smooth their own edges, so those in front of the last mesh are spared the cost of sampling.
+        bool smooths = Display.Quality > 0 && lastWithMeshes >= 0;
+        device.Target = smooths ? SmoothTarget(target.Size) : target;
+        device.State.Clear((passes.Count > 0 ? passes[first] as Camera : null)?.Background ?? Color.Black, depth: false);
+
+        for (int i = first; i < passes.Count; i++)
+        {
+            if (passes[i] is FlatPass flat)
+                flatPainter.Paint(flat, target.Size);
+            else if (!worldPainters[i].IsEmpty)
+            {
+                device.State.Clear(colour: null, depth: true);
+                worldPainters[i].Draw();
+            }
+            if (smooths && i == lastWithMeshes)
+            {
+                device.State.Use(new DrawMode(Mixing.Replace));
+                device.Target.ResolveTo(target);
+                device.Target = target;
+            }
+        }
+        meshDrawer.ReleaseUnused();
+    }
+
+    static int FirstPassThatShows()
+    {
+        int index = RenderPass.All.Count - 1;
+        while (index > 0 && RenderPass.All[index] is not Camera { Background: not null })
+            index--;
+        return Math.Max(index, 0);
+    }
+
+    /// <summary>Lets every camera look, and returns the place of the last that saw a mesh, or -1.</summary>
+    int GatherWorlds(int first)
+    {
+        int lastWithMeshes = -1;
+        for (int i = first; i < RenderPass.All.Count; i++)
+        {
+            if (RenderPass.All[i] is not Camera camera)
+                continue;
+            while (worldPainters.Count <= i)
+                worldPainters.Add(new WorldPainter(meshDrawer, batch, sprites));
+            worldPainters[i].Gather(camera);
+            if (worldPainters[i].HasMeshes)
+                lastWithMeshes = i;
+        }
+        return lastWithMeshes;
+    }
+
+    RenderTarget SmoothTarget(PixelSize size)
+    {
+        if (smoothTarget?.Size == size)
+            return smoothTarget;
+        smoothTarget?.Dispose();
+        return smoothTarget = new RenderTarget(device.Gl, size, SmoothingSamples);
+    }
+}

@@ -1,0 +1,61 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Skyrift.Desktop;
+
+/// <summary>The SVG files of content/art, each parsed once and drawn at any size.</summary>
+static class Drawings
+{
+    static readonly Dictionary<Sprite, SKPicture?> parsed = [];
+    static readonly Lock parsing = new();
+
+    /// <summary>Parses every drawing in the background, so that no frame has to wait for one.</summary>
+    public static void Preload() =>
+        Task.Run(() =>
+        {
+            foreach (string name in ContentFiles.NamesIn("art", ".svg"))
+                Parsed(Sprite.Named(name));
+        });
+
+    /// <summary>Stretches a drawing over a premultiplied bitmap. One that is missing or broken is logged and left blank.</summary>
+    public static SKBitmap Render(Sprite sprite, PixelSize size)
+    {
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        if (Parsed(sprite) is { } drawing)
+        {
+            canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
+            canvas.DrawPicture(drawing);
+        }
+        return bitmap;
+    }
+
+    static SKPicture? Parsed(Sprite sprite)
+    {
+        lock (parsing)
+        {
+            if (!parsed.TryGetValue(sprite, out var drawing))
+                parsed[sprite] = drawing = Parse(sprite);
+            return drawing;
+        }
+    }
+
+    static SKPicture? Parse(Sprite sprite)
+    {
+        try
+        {
+            using var document = new SKSvg();
+            var drawing = document.Load(ContentFiles.PathOf(sprite.File)) ?? throw new InvalidDataException("It is empty.");
+            // A recording of our own outlives the document, whose object model is far larger.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+            return recorder.EndRecording();
+        }
+        catch (Exception problem)
+        {
+            Log.Error($"content/{sprite.File} cannot be drawn. {problem.Message}");
+            return null;
+        }
+    }
+}

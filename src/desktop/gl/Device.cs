@@ -1,0 +1,28 @@
+using Silk.NET.OpenGL;
+
+namespace Skyrift.Desktop;
+
+/// <summary>What everything that draws with one OpenGL context shares.</summary>
+sealed class Device(GL gl)
+{
+    public GL Gl => gl;
+    public GlState State { get; } = new(gl);
+    public ShaderLibrary Shaders { get; } = new(gl);
+
+    /// <summary>Counts the frames drawn, by which caches tell what has fallen out of use.</summary>
+    public long Frame { get; set; }
+
+    /// <summary>Where drawing goes.</summary>
+    public RenderTarget? Target
+    {
+        get;
+        set => (field = value)?.Bind();
+    }
+
+    public void Prepare(ShaderProgram shader, in View view, in DrawMode mode)
+    {
+        State.Use(shader.Handle);
+        State.Use(mode);
+        shader.SetView(view);
+    }
+}

@@ -1,0 +1,61 @@
+using Silk.NET.OpenGL;
+
+namespace Skyrift.Desktop;
+
+/// <summary>One field of a vertex, by the location that shaders know it under.</summary>
+readonly record struct VertexField(uint Location, int Count, VertexAttribPointerType Type)
+{
+    public static readonly VertexField Position = new(0, 3, VertexAttribPointerType.Float);
+    public static readonly VertexField Normal = new(1, 3, VertexAttribPointerType.Float);
+    public static readonly VertexField Colour = new(2, 4, VertexAttribPointerType.UnsignedByte);
+    public static readonly VertexField Uv = new(3, 2, VertexAttribPointerType.Float);
+
+    public int Bytes => Type == VertexAttribPointerType.Float ? Count * sizeof(float) : Count;
+}
+
+/// <summary>Indexed triangles in the driver's keeping.</summary>
+sealed unsafe class GeometryBuffer<TVertex> : IDisposable
+    where TVertex : unmanaged
+{
+    readonly GL gl;
+    readonly uint layout, vertexBuffer, indexBuffer;
+    uint indexCount;
+
+    public GeometryBuffer(GL gl, params ReadOnlySpan<VertexField> fields)
+    {
+        this.gl = gl;
+        (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        int offset = 0;
+        foreach (var field in fields)
+        {
+            gl.EnableVertexAttribArray(field.Location);
+            gl.VertexAttribPointer(field.Location, field.Count, field.Type, normalized: true, (uint)sizeof(TVertex), (void*)offset);
+            offset += field.Bytes;
+        }
+    }
+
+    public void Fill(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
+    {
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        indexCount = (uint)indices.Length;
+    }
+
+    public void Draw()
+    {
+        gl.BindVertexArray(layout);
+        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+    }
+}

@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace Skyrift.Desktop;
+
+/// <summary>Gathers what one camera sees, and draws it by render order: opaque from the front, the rest from the back.</summary>
+sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCache sprites) : IWorldPainter
+{
+    readonly List<PlacedMesh> meshes = [];
+    readonly List<PlacedQuad> quads = [];
+    readonly List<Turn> turns = [];
+    View view;
+    Frustum frustum;
+    Vector3 forward;
+
+    public Camera Camera { get; private set; } = null!;
+
+    public bool IsEmpty => turns.Count == 0;
+
+    /// <summary>Whether anything was gathered whose edges are hard and so need smoothing.</summary>
+    public bool HasMeshes => meshes.Count > 0;
+
+    public void Gather(Camera camera)
+    {
+        (Camera, view, forward) = (camera, View.Of(camera), camera.Transform.Forward);
+        frustum = new Frustum(view.ViewProjection);
+        meshes.Clear();
+        quads.Clear();
+        turns.Clear();
+        for (int i = 0; i < Drawable.All.Count; i++)
+        {
+            if (camera.Sees(Drawable.All[i].Object))
+                Drawable.All[i].Draw(this);
+        }
+        turns.Sort();
+    }
+
+    public void Mesh(Mesh mesh, in Matrix4x4 toWorld, Material material)
+    {
+        var centre = Vector3.Transform((mesh.Min + mesh.Max) / 2, toWorld);
+        var local = (mesh.Max - mesh.Min) / 2;
+        var half = (Vector4.Abs(toWorld.X) * local.X + Vector4.Abs(toWorld.Y) * local.Y + Vector4.Abs(toWorld.Z) * local.Z).AsVector3();
+        if (mesh.Indices.IsEmpty || !frustum.Touches(centre, half) || MeshDrawer.IsInvisible(material))
+            return;
+
+        // Going by the far side puts the ground after all that stands on it, so that its hidden pixels are skipped.
+        float rank = material.Blend == Blend.Opaque ? DepthOf(centre) + half.Length() : -DepthOf(centre);
+        turns.Add(new(material.RenderOrder, material.Blend != Blend.Opaque, rank, meshes.Count, IsQuad: false));
+        meshes.Add(new(mesh, toWorld, material));
+    }
+
+    public void Quad(Sprite sprite, in WorldQuad corners, Color tint, Blend blend, int renderOrder = Material.TransparentOrder)
+    {
+        var (a, b, c, d) = corners;
+        var min = Vector3.MinNative(Vector3.MinNative(a, b), Vector3.MinNative(c, d));
+        var max = Vector3.MaxNative(Vector3.MaxNative(a, b), Vector3.MaxNative(c, d));
+        var centre = (min + max) / 2;
+        if (tint.A <= 0 || !frustum.Touches(centre, max - centre))
+            return;
+
+        float depth = DepthOf(centre);
+        float longestSide = MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, d));
+        turns.Add(new(renderOrder, IsTransparent: true, -depth, quads.Count, IsQuad: true));
+        quads.Add(new(sprite, corners, Premultiplied.Pack(tint, blend == Blend.Additive), longestSide / MathF.Max(depth, Camera.Near)));
+    }
+
+    public void Draw()
+    {
+        float pixelsPerSpan = Display.Size.Y / (2 * Camera.HalfExtent.Y);
+        batch.Begin(view, DepthTest.Visible);
+        foreach (var turn in turns)
+        {
+            if (turn.IsQuad)
+            {
+                Add(CollectionsMarshal.AsSpan(quads)[turn.Index], pixelsPerSpan);
+                continue;
+            }
+            ref readonly var placed = ref CollectionsMarshal.AsSpan(meshes)[turn.Index];
+            batch.Flush();
+            meshDrawer.Draw(placed.Mesh, placed.ToWorld, placed.Material, view);
+        }
+        batch.Flush();
+    }
+
+    float DepthOf(Vector3 point) => Vector3.Dot(point - view.Eye, forward);
+
+    void Add(in PlacedQuad quad, float pixelsPerSpan)
+    {
+        var region = sprites.InWorld(quad.Sprite, quad.Span * pixelsPerSpan);
+        batch.StartShape(region.Page);
+        int first = batch.NextIndex;
+        batch.AddVertex(quad.Corners.BottomLeft, quad.Colour, region.UvAt(new(0, 0)));
+        batch.AddVertex(quad.Corners.TopLeft, quad.Colour, region.UvAt(new(0, 1)));
+        batch.AddVertex(quad.Corners.TopRight, quad.Colour, region.UvAt(new(1, 1)));
+        batch.AddVertex(quad.Corners.BottomRight, quad.Colour, region.UvAt(new(1, 0)));
+        batch.AddFan(first);
+    }
+
+    readonly record struct PlacedMesh(Mesh Mesh, Matrix4x4 ToWorld, Material Material);
+
+    /// <param name="Span">Its longest side over its depth.</param>
+    readonly record struct PlacedQuad(Sprite Sprite, WorldQuad Corners, uint Colour, float Span);
+
+    /// <summary>A place in the drawing order. The index settles ties, so equals never swap from frame to frame.</summary>
+    readonly record struct Turn(int RenderOrder, bool IsTransparent, float Rank, int Index, bool IsQuad) : IComparable<Turn>
+    {
+        public int CompareTo(Turn other) =>
+            RenderOrder != other.RenderOrder ? RenderOrder.CompareTo(other.RenderOrder)
+            : IsTransparent != other.IsTransparent ? IsTransparent.CompareTo(other.IsTransparent)
+            : Rank != other.Rank ? Rank.CompareTo(other.Rank)
+            : IsQuad != other.IsQuad ? IsQuad.CompareTo(other.IsQuad)
+            : Index.CompareTo(other.Index);
+    }
+}

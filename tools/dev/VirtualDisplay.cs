@@ -1,0 +1,45 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Skyrift.Desktop;
+
+namespace Skyrift.Dev;
+
+/// <summary>An X server without a screen, started for commands that draw on a machine that has no display.</summary>
+sealed class VirtualDisplay : IDisposable
+{
+    readonly Process server;
+
+    VirtualDisplay(PixelSize size)
+    {
+        // With -displayfd the server picks a free number itself and prints it once it is ready.
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        try
+        {
+            server = Process.Start(start)!;
+        }
+        catch (Win32Exception missing)
+        {
+            throw new StartupException("There is no display, and Xvfb is not installed to stand in for one.", missing);
+        }
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start."));
+    }
+
+    /// <summary>What a child process needs in its DISPLAY variable.</summary>
+    public string Name { get; }
+
+    public static VirtualDisplay? StartIfNeeded(PixelSize size) =>
+        OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY") ? new(size) : null;
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.Dispose();
+    }
+
+    static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+}

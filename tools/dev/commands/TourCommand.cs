@@ -1,0 +1,48 @@
+using System.CommandLine;
+using Skyrift.Desktop;
+
+namespace Skyrift.Dev;
+
+/// <summary>Runs one tour in this process. The gallery calls it; an error in the game's log fails it.</summary>
+sealed class TourCommand : Command
+{
+    readonly Argument<string> name = new("TOUR");
+    readonly Argument<DirectoryInfo> folder = new("OUT");
+    readonly Option<PixelSize> size = PixelSize.Option("The size of the pictures.");
+
+    public TourCommand()
+        : base("tour")
+    {
+        Hidden = true;
+        Add(name);
+        Add(folder);
+        Add(size);
+        SetAction(Run);
+    }
+
+    int Run(ParseResult given)
+    {
+        var errors = new HashSet<string>();
+        Log.Written += (level, message) =>
+        {
+            lock (errors)
+            {
+                if (level == LogLevel.Error && errors.Add(message))
+                    Console.Error.WriteLine(message);
+            }
+        };
+
+        var tour = (Tour)Activator.CreateInstance(Tour.Named(given.GetRequiredValue(name)))!;
+        using var studio = new Studio(given.GetRequiredValue(folder), given.GetValue(size));
+        try
+        {
+            tour.Run(studio);
+        }
+        catch (Exception problem)
+        {
+            Log.Error(problem);
+            studio.Shot($"{tour.GetType().Name}-failed");
+        }
+        return errors.Count == 0 ? 0 : CommandLine.Failed;
+    }
+}
