@@ -5,7 +5,11 @@ namespace Skyrift.Dev;
 /// <summary>Runs one of these commands in a process of its own, since a game's state is process-wide.</summary>
 static class ChildProcess
 {
-    public static async Task<(int ExitCode, string Output)> Run(VirtualDisplay? display, string[] arguments, CancellationToken cancel)
+    public static async Task<(int ExitCode, string Output)> Run(
+        VirtualDisplay? display,
+        string[] arguments,
+        CancellationToken cancel
+    )
     {
         var start = new ProcessStartInfo("dotnet", [typeof(ChildProcess).Assembly.Location, .. arguments])
         {
@@ -17,7 +21,10 @@ static class ChildProcess
 
         using var child = Process.Start(start)!;
         using var stopping = cancel.Register(child.Kill);
-        string[] output = await Task.WhenAll(child.StandardOutput.ReadToEndAsync(cancel), child.StandardError.ReadToEndAsync(cancel));
+        string[] output = await Task.WhenAll(
+            child.StandardOutput.ReadToEndAsync(cancel),
+            child.StandardError.ReadToEndAsync(cancel)
+        );
         await child.WaitForExitAsync(cancel);
         return (child.ExitCode, string.Concat(output));
     }

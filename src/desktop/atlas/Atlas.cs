@@ -22,20 +22,29 @@ sealed class Atlas(Device device)
 
     public event Action? Evicted;
 
-    static float BudgetInPixels => SharedPagesOfBudget * SharedPage.Width * SharedPage.Height + ScreensOfBudget * Display.Size.X * Display.Size.Y;
+    static float BudgetInPixels =>
+        SharedPagesOfBudget * SharedPage.Width * SharedPage.Height + ScreensOfBudget * Display.Size.X * Display.Size.Y;
 
     public AtlasRegion Add(SKBitmap picture)
     {
         bool isOpaque = IsOpaque(picture);
-        bool standsAlone = picture.Width * picture.Height > LargestSharedArea || Math.Max(picture.Width, picture.Height) > SharedPage.Height - 2;
+        bool standsAlone =
+            picture.Width * picture.Height > LargestSharedArea
+            || Math.Max(picture.Width, picture.Height) > SharedPage.Height - 2;
         using var bordered = standsAlone ? null : WithBorder(picture);
-        var (page, corner) = bordered is null ? OnNewPage(picture, new(picture.Width, picture.Height)) : OnSharedPage(bordered);
+        var (page, corner) = bordered is null
+            ? OnNewPage(picture, new(picture.Width, picture.Height))
+            : OnSharedPage(bordered);
         if (bordered is not null)
             corner += Vector2.One;
 
         var pageSize = new Vector2(page.Size.Width, page.Size.Height);
         var bottomLeft = corner + new Vector2(0, picture.Height);
-        return new(page, new Rect(bottomLeft / pageSize, new Vector2(picture.Width, -picture.Height) / pageSize), isOpaque);
+        return new(
+            page,
+            new Rect(bottomLeft / pageSize, new Vector2(picture.Width, -picture.Height) / pageSize),
+            isOpaque
+        );
     }
 
     static bool IsOpaque(SKBitmap picture) =>
@@ -61,7 +70,9 @@ sealed class Atlas(Device device)
     {
         // Only the newest is tried: what is shown together then lies together, and older pages can fall idle.
         var newest = pages.FindLast(page => page.Size == SharedPage);
-        return newest is not null && newest.TryAdd(picture, out int x, out int y) ? (newest, new(x, y)) : OnNewPage(picture, SharedPage);
+        return newest is not null && newest.TryAdd(picture, out int x, out int y)
+            ? (newest, new(x, y))
+            : OnNewPage(picture, SharedPage);
     }
 
     (AtlasPage, Vector2) OnNewPage(SKBitmap picture, PixelSize size)
@@ -76,7 +87,11 @@ sealed class Atlas(Device device)
     void MakeRoom(int area)
     {
         // The last frame's pages are spared too, since this frame has yet to ask for most of them.
-        while (pages.Sum(page => page.Area) + area > BudgetInPixels && pages.MinBy(page => page.LastUsedFrame) is { } idlest && idlest.LastUsedFrame < device.Frame - 1)
+        while (
+            pages.Sum(page => page.Area) + area > BudgetInPixels
+            && pages.MinBy(page => page.LastUsedFrame) is { } idlest
+            && idlest.LastUsedFrame < device.Frame - 1
+        )
         {
             pages.Remove(idlest);
             idlest.Evict();

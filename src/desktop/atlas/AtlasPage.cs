@@ -24,7 +24,17 @@ sealed unsafe class AtlasPage(GL gl, PixelSize size)
         if (!packer.TryPlace(picture.Width, picture.Height, out x, out y))
             return false;
         gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetPixels());
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            x,
+            y,
+            (uint)picture.Width,
+            (uint)picture.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)picture.GetPixels()
+        );
         return true;
     }
 

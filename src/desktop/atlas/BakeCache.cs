@@ -77,7 +77,11 @@ abstract class BakeCache<TSubject>
         {
             var ratio = new Vector2(bake.Size.Width, bake.Size.Height) / new Vector2(wanted.Width, wanted.Height);
             float misfit = Vector2.DistanceSquared(ratio, Vector2.One);
-            if (misfit < leastMisfit && MathF.Min(ratio.X, ratio.Y) >= 1 / MostMagnified && MathF.Max(ratio.X, ratio.Y) <= MostShrunk)
+            if (
+                misfit < leastMisfit
+                && MathF.Min(ratio.X, ratio.Y) >= 1 / MostMagnified
+                && MathF.Max(ratio.X, ratio.Y) <= MostShrunk
+            )
                 (nearest, leastMisfit) = (bake, misfit);
         }
         return nearest;

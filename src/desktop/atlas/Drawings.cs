@@ -46,7 +46,8 @@ static class Drawings
         try
         {
             using var document = new SKSvg();
-            var drawing = document.Load(ContentFiles.PathOf(sprite.File)) ?? throw new InvalidDataException("It is empty.");
+            var drawing = document.Load(ContentFiles.PathOf(sprite.File))
+                ?? throw new InvalidDataException("It is empty.");
             // A recording of our own outlives the document, whose object model is far larger.
             using var recorder = new SKPictureRecorder();
             recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);

@@ -25,7 +25,12 @@ sealed class GlyphCache(Device device, Atlas atlas) : BakeCache<GlyphShape>(devi
 
     public Bake Find(int codePoint, in GlyphStyle style, float pixelsPerUnit, out bool isExact)
     {
-        var shape = new GlyphShape(codePoint, style.Weight, Maths.Round(style.Fatten / style.Size * FattenSteps), style.Slant);
+        var shape = new GlyphShape(
+            codePoint,
+            style.Weight,
+            Maths.Round(style.Fatten / style.Size * FattenSteps),
+            style.Slant
+        );
         return Find(shape, new Vector2(MathF.Min(style.Size * pixelsPerUnit, LargestEm) * SizeSteps), out isExact);
     }
 
@@ -44,7 +49,13 @@ sealed class GlyphCache(Device device, Atlas atlas) : BakeCache<GlyphShape>(devi
 
         using var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * fatten };
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = 2 * fatten,
+        };
         canvas.Clear();
         canvas.Translate(-pixels.Left, -pixels.Top);
         canvas.Scale(scale.X, scale.Y);
@@ -54,7 +65,10 @@ sealed class GlyphCache(Device device, Atlas atlas) : BakeCache<GlyphShape>(devi
         if (fatten > 0)
             canvas.DrawPath(outline, paint);
 
-        var bounds = new Rect(new Vector2(pixels.Left, -pixels.Bottom) / pixelsPerEm, new Vector2(pixels.Width, pixels.Height) / pixelsPerEm);
+        var bounds = new Rect(
+            new Vector2(pixels.Left, -pixels.Bottom) / pixelsPerEm,
+            new Vector2(pixels.Width, pixels.Height) / pixelsPerEm
+        );
         return new Bake(size, Atlas.Add(bitmap), bounds);
     }
 

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Skyrift.Desktop;
 
 /// <summary>Bakes drawings and photographs of models into the atlas.</summary>
-sealed class SpriteCache(Device device, Atlas atlas, Photographer photographer) : BakeCache<(Sprite Sprite, bool Grey)>(device, atlas)
+sealed class SpriteCache(Device device, Atlas atlas, Photographer photographer)
+    : BakeCache<(Sprite Sprite, bool Grey)>(device, atlas)
 {
     const float LongestSide = 4096;
     const uint SmallestInWorld = 16;
@@ -32,14 +33,18 @@ sealed class SpriteCache(Device device, Atlas atlas, Photographer photographer) 
     /// <summary>Nothing in the world keeps its size, so there sprites come in powers of two.</summary>
     public AtlasRegion InWorld(Sprite sprite, float pixelsAcross)
     {
-        float longest = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixelsAcross, SmallestInWorld, LargestInWorld));
+        float longest = BitOperations.RoundUpToPowerOf2(
+            (uint)Math.Clamp(pixelsAcross, SmallestInWorld, LargestInWorld)
+        );
         var size = Vector2.Min(new(sprite.Aspect, 1 / sprite.Aspect), Vector2.One) * longest;
         return Find((sprite, false), new PixelSize((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y))).Region;
     }
 
     protected override Bake Make((Sprite Sprite, bool Grey) subject, PixelSize size)
     {
-        using var picture = subject.Sprite.Picture is { } model ? photographer.Take(model, size) : Drawings.Render(subject.Sprite, size);
+        using var picture = subject.Sprite.Picture is { } model
+            ? photographer.Take(model, size)
+            : Drawings.Render(subject.Sprite, size);
         if (subject.Grey)
         {
             using var coloured = SKImage.FromBitmap(picture);

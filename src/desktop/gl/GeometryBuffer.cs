@@ -18,7 +18,9 @@ sealed unsafe class GeometryBuffer<TVertex> : IDisposable
     where TVertex : unmanaged
 {
     readonly GL gl;
-    readonly uint layout, vertexBuffer, indexBuffer;
+    readonly uint layout,
+        vertexBuffer,
+        indexBuffer;
     uint indexCount;
 
     public GeometryBuffer(GL gl, params ReadOnlySpan<VertexField> fields)
@@ -32,7 +34,14 @@ sealed unsafe class GeometryBuffer<TVertex> : IDisposable
         foreach (var field in fields)
         {
             gl.EnableVertexAttribArray(field.Location);
-            gl.VertexAttribPointer(field.Location, field.Count, field.Type, normalized: true, (uint)sizeof(TVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                field.Location,
+                field.Count,
+                field.Type,
+                normalized: true,
+                (uint)sizeof(TVertex),
+                (void*)offset
+            );
             offset += field.Bytes;
         }
     }

@@ -4,7 +4,12 @@ namespace Skyrift.Desktop;
 
 /// <summary>How a draw call meets what is already in the target.</summary>
 /// <param name="Depth">None for what lies flat on the screen.</param>
-readonly record struct DrawMode(Mixing Mixing, DepthTest? Depth = null, Culling Culling = Culling.None, Rect? Clip = null)
+readonly record struct DrawMode(
+    Mixing Mixing,
+    DepthTest? Depth = null,
+    Culling Culling = Culling.None,
+    Rect? Clip = null
+)
 {
     public bool WritesDepth => Mixing == Mixing.Replace && Depth is not (null or DepthTest.Hidden);
 }

@@ -20,7 +20,9 @@ sealed partial class ShaderLibrary(GL gl)
     }
 
     static string Read(string path) =>
-        IncludeLine.Replace(ContentFiles.ReadText($"shaders/{path}.glsl"), line => Read($"include/{line.Groups[1].Value}"));
+        IncludeLine.Replace(ContentFiles.ReadText($"shaders/{path}.glsl"), line =>
+            Read($"include/{line.Groups[1].Value}")
+        );
 
     ShaderProgram Link(string name, bool dissolving)
     {

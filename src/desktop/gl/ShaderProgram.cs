@@ -7,7 +7,15 @@ sealed unsafe class ShaderProgram
 {
     readonly GL gl;
     readonly Parameter[] parameters;
-    readonly int model, normalMatrix, viewProjection, eye, time, sunDirection, sun, sky, ground;
+    readonly int model,
+        normalMatrix,
+        viewProjection,
+        eye,
+        time,
+        sunDirection,
+        sun,
+        sky,
+        ground;
     View? view;
 
     public ShaderProgram(GL gl, uint handle)
@@ -45,7 +53,11 @@ sealed unsafe class ShaderProgram
         // The cofactors keep normals square to their faces under any stretch, and need no division.
         var (x, y, z) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3(), toWorld.Z.AsVector3());
         float side = Vector3.Dot(Vector3.Cross(x, y), z) < 0 ? -1 : 1;
-        var cofactors = stackalloc[] { Vector3.Cross(y, z) * side, Vector3.Cross(z, x) * side, Vector3.Cross(x, y) * side };
+        var cofactors = stackalloc[] {
+            Vector3.Cross(y, z) * side,
+            Vector3.Cross(z, x) * side,
+            Vector3.Cross(x, y) * side,
+        };
         gl.UniformMatrix3(normalMatrix, 1, false, (float*)cofactors);
     }
 
@@ -79,7 +91,10 @@ sealed unsafe class ShaderProgram
         for (uint i = 0; i < gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms); i++)
         {
             string name = gl.GetActiveUniform(Handle, i, out _, out var type);
-            if (!name.StartsWith('_') || type is not (UniformType.Float or UniformType.FloatVec3 or UniformType.FloatVec4))
+            if (
+                !name.StartsWith('_')
+                || type is not (UniformType.Float or UniformType.FloatVec3 or UniformType.FloatVec4)
+            )
                 continue;
             var initial = Vector4.Zero;
             gl.GetUniform(Handle, Find(name), &initial.X);

@@ -15,7 +15,12 @@ sealed class TriangleBatch(Device device)
     /// </summary>
     const float PixelsWorthACall = 20_000;
 
-    readonly GeometryBuffer<BatchVertex> buffer = new(device.Gl, VertexField.Position, VertexField.Colour, VertexField.Uv);
+    readonly GeometryBuffer<BatchVertex> buffer = new(
+        device.Gl,
+        VertexField.Position,
+        VertexField.Colour,
+        VertexField.Uv
+    );
     readonly List<BatchVertex> vertices = new(4096);
     readonly List<int> indices = new(8192);
     View view;
@@ -42,7 +47,9 @@ sealed class TriangleBatch(Device device)
     public void StartShape(AtlasPage? picturePage, float pixels = 0, bool isOpaque = false)
     {
         bool isLarge = pixels > PixelsWorthACall;
-        bool clashes = picturePage is null ? isLarge && page is not null : holdsLargePlainShape || page is not null && page != picturePage;
+        bool clashes = picturePage is null
+            ? isLarge && page is not null
+            : holdsLargePlainShape || page is not null && page != picturePage;
         if (clashes)
             Flush();
         Switch(mode with { Mixing = isLarge && isOpaque ? Mixing.Replace : Mixing.Premultiplied });
@@ -80,7 +87,11 @@ sealed class TriangleBatch(Device device)
         {
             device.Prepare(device.Shaders.Get(page is null ? "batch/Plain" : "batch/Pictured"), view, mode);
             device.Gl.BindTexture(TextureTarget.Texture2D, page?.Texture ?? 0);
-            buffer.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+            buffer.Fill(
+                CollectionsMarshal.AsSpan(vertices),
+                CollectionsMarshal.AsSpan(indices),
+                BufferUsageARB.StreamDraw
+            );
             buffer.Draw();
         }
         vertices.Clear();

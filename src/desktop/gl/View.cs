@@ -13,11 +13,19 @@ readonly struct View(Matrix4x4 viewProjection, Vector3 eye, Lighting lighting)
     public Lighting Lighting => lighting;
 
     public static View Of(Camera camera) =>
-        new(camera.View * Perspective(Rect.Around(Vector2.Zero, 2 * camera.HalfExtent), camera.Near, camera.Far), camera.Transform.Position, camera.Lighting);
+        new(
+            camera.View * Perspective(Rect.Around(Vector2.Zero, 2 * camera.HalfExtent), camera.Near, camera.Far),
+            camera.Transform.Position,
+            camera.Lighting
+        );
 
     /// <summary>The view in which a unit is a pixel, counted from the bottom left.</summary>
     public static View OfScreen(PixelSize size) =>
-        new(Matrix4x4.CreateScale(2f / size.Width, 2f / size.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), Vector3.Zero, Daylight);
+        new(
+            Matrix4x4.CreateScale(2f / size.Width, 2f / size.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0),
+            Vector3.Zero,
+            Daylight
+        );
 
     /// <summary>A left-handed projection of what is seen through a window one unit in front of the eye.</summary>
     public static Matrix4x4 Perspective(Rect window, float near, float far) =>

@@ -14,8 +14,11 @@ sealed class BoxTessellator(TriangleBatch batch)
     // The box in hand, in pixels about its centre.
     RoundedContour contour;
     Matrix3x2 toScreen;
-    Vector4 tint, top, bottom;
-    float faceBottom, faceTop;
+    Vector4 tint,
+        top,
+        bottom;
+    float faceBottom,
+        faceTop;
     int rings;
 
     int Points => contour.Normals.Length;
@@ -67,7 +70,10 @@ sealed class BoxTessellator(TriangleBatch batch)
         Span<Vector2> shift = stackalloc Vector2[Points];
         Span<float> thickness = stackalloc float[Points];
         // The corners slide along the straight sides as far as those allow, and are squashed for the remainder.
-        float sliding = MathF.Min(1, 2 * contour.StraightAt(inset).Y / ((style.LipHeight + style.HighlightHeight) * scale));
+        float sliding = MathF.Min(
+            1,
+            2 * contour.StraightAt(inset).Y / ((style.LipHeight + style.HighlightHeight) * scale)
+        );
         for (int i = 0; i < Points; i++)
         {
             float height = (contour.IsUpper(i) ? style.HighlightHeight : style.LipHeight) * scale;
@@ -133,7 +139,8 @@ sealed class BoxTessellator(TriangleBatch batch)
             batch.AddQuad(outer + before, outer + i, inner + i, inner + before);
     }
 
-    void AddVertex(Vector2 point, Vector4 colour) => batch.AddVertex(Vector2.Transform(point, toScreen), Premultiplied.Pack(colour * tint));
+    void AddVertex(Vector2 point, Vector4 colour) =>
+        batch.AddVertex(Vector2.Transform(point, toScreen), Premultiplied.Pack(colour * tint));
 
     Vector4 FaceColour(Vector2 point) => Vector4.Lerp(bottom, top, Maths.Progress(faceBottom, faceTop, point.Y));
 }

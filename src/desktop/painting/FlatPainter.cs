@@ -25,11 +25,21 @@ sealed class FlatPainter(TriangleBatch batch, SpriteCache sprites, GlyphCache gl
         batch.Flush();
     }
 
-    public void Sprite(Sprite sprite, Rect rect, in Matrix3x2 toScreen, Color tint, SpriteEffect effect = SpriteEffect.None) =>
-        Sprite(sprite, rect, WholeSprite, toScreen, tint, effect);
+    public void Sprite(
+        Sprite sprite,
+        Rect rect,
+        in Matrix3x2 toScreen,
+        Color tint,
+        SpriteEffect effect = SpriteEffect.None
+    ) => Sprite(sprite, rect, WholeSprite, toScreen, tint, effect);
 
-    public void SpritePiece(Sprite sprite, Rect rect, ReadOnlySpan<Vector2> corners, in Matrix3x2 toScreen, Color tint) =>
-        Sprite(sprite, rect, corners, toScreen, tint, SpriteEffect.None);
+    public void SpritePiece(
+        Sprite sprite,
+        Rect rect,
+        ReadOnlySpan<Vector2> corners,
+        in Matrix3x2 toScreen,
+        Color tint
+    ) => Sprite(sprite, rect, corners, toScreen, tint, SpriteEffect.None);
 
     public void Box(in BoxStyle style, Rect rect, in Matrix3x2 toScreen, Color tint)
     {
@@ -40,18 +50,35 @@ sealed class FlatPainter(TriangleBatch batch, SpriteCache sprites, GlyphCache gl
 
     public void Glyph(int codePoint, in GlyphStyle style, Vector2 origin, in Matrix3x2 toScreen, Color color)
     {
-        if (codePoint == ' ' || !Shows(Placement.Of(new Rect(origin, Vector2.Zero).Grown(style.Size + style.Fatten), toScreen), color))
+        if (
+            codePoint == ' '
+            || !Shows(Placement.Of(new Rect(origin, Vector2.Zero).Grown(style.Size + style.Fatten), toScreen), color)
+        )
             return;
         var bake = glyphs.Find(codePoint, style, new Vector2(toScreen.M21, toScreen.M22).Length(), out bool isExact);
-        var place = Placement.Of(new Rect(origin + bake.Bounds.Min * style.Size, bake.Bounds.Size * style.Size), toScreen);
+        var place = Placement.Of(
+            new Rect(origin + bake.Bounds.Min * style.Size, bake.Bounds.Size * style.Size),
+            toScreen
+        );
         if (isExact && place.IsUpright)
-            place = place.WithBaselineOnPixels(Vector2.Transform(origin, toScreen).Y, bake.Bounds, bake.Size.Height / GlyphCache.SizeSteps);
+            place = place.WithBaselineOnPixels(
+                Vector2.Transform(origin, toScreen).Y,
+                bake.Bounds,
+                bake.Size.Height / GlyphCache.SizeSteps
+            );
 
         batch.StartShape(bake.Region.Page);
         Add(bake.Region, place, WholeSprite, Premultiplied.Pack(color, glows: false));
     }
 
-    void Sprite(Sprite sprite, Rect rect, ReadOnlySpan<Vector2> corners, in Matrix3x2 toScreen, Color tint, SpriteEffect effect)
+    void Sprite(
+        Sprite sprite,
+        Rect rect,
+        ReadOnlySpan<Vector2> corners,
+        in Matrix3x2 toScreen,
+        Color tint,
+        SpriteEffect effect
+    )
     {
         var place = Placement.Of(rect, toScreen);
         if (!Shows(place, tint))
@@ -66,7 +93,9 @@ sealed class FlatPainter(TriangleBatch batch, SpriteCache sprites, GlyphCache gl
     }
 
     bool Shows(in Placement place, Color tint) =>
-        tint.A > FaintestAlpha && MathF.Min(place.Size.X, place.Size.Y) > SmallestPixels && place.Bounds.Overlaps(visible);
+        tint.A > FaintestAlpha
+        && MathF.Min(place.Size.X, place.Size.Y) > SmallestPixels
+        && place.Bounds.Overlaps(visible);
 
     void Add(in AtlasRegion region, in Placement place, ReadOnlySpan<Vector2> corners, uint colour)
     {

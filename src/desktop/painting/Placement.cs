@@ -21,6 +21,13 @@ readonly record struct Placement(Vector2 Corner, Vector2 Across, Vector2 Up)
     public Placement WithBaselineOnPixels(float baseline, Rect boundsInEms, float pixelsPerEm)
     {
         float em = MathF.CopySign(pixelsPerEm, Up.Y);
-        return new(Corner with { Y = MathF.Round(baseline) + boundsInEms.Y * em }, Across, new(0, boundsInEms.Height * em));
+        return new(
+            Corner with
+            {
+                Y = MathF.Round(baseline) + boundsInEms.Y * em,
+            },
+            Across,
+            new(0, boundsInEms.Height * em)
+        );
     }
 }

@@ -12,7 +12,10 @@ readonly struct RoundedContour
     /// <summary>With this many segments for the root of the radius, a chord strays a quarter pixel from its arc.</summary>
     const float SegmentsPerRootPixel = 1.1f;
 
-    static readonly Vector2[][] NormalsBySegments = [.. Enumerable.Range(0, MostSegmentsPerCorner + 1).Select(MakeNormals)];
+    static readonly Vector2[][] NormalsBySegments =
+    [
+        .. Enumerable.Range(0, MostSegmentsPerCorner + 1).Select(MakeNormals),
+    ];
 
     readonly float radius;
 
@@ -20,7 +23,9 @@ readonly struct RoundedContour
     {
         Half = size / 2;
         this.radius = Math.Clamp(radius, 0, MathF.Min(Half.X, Half.Y));
-        Normals = NormalsBySegments[Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(this.radius) * SegmentsPerRootPixel), 1, MostSegmentsPerCorner)];
+        Normals = NormalsBySegments[
+            Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(this.radius) * SegmentsPerRootPixel), 1, MostSegmentsPerCorner)
+        ];
     }
 
     public Vector2 Half { get; }

@@ -21,11 +21,21 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow(Title, size.Width, size.Height, visible ? flags : flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(
+            Title,
+            size.Width,
+            size.Height,
+            visible ? flags : flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (context == null)
-            throw new StartupException($"Skyrift needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+            throw new StartupException(
+                $"Skyrift needs OpenGL 3.3, which this display does not offer ({SDL_GetError()})."
+            );
 
         SDL_SetWindowMinimumSize(Handle, PixelSize.SmallestWindow.Width, PixelSize.SmallestWindow.Height);
         // The game paces itself: some rules advance once a frame, so the monitor's rate must not set the speed.
@@ -40,7 +50,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new(Math.Max(width, 1), Math.Max(height, 1));
         }

@@ -30,10 +30,16 @@ public readonly record struct PixelSize(int Width, int Height)
     static bool TryParseWindow(string text, out PixelSize size)
     {
         size = Default;
-        if (text.Split('x', 'X') is not [var w, var h] || !int.TryParse(w, out int width) || !int.TryParse(h, out int height))
+        if (
+            text.Split('x', 'X') is not [var w, var h]
+            || !int.TryParse(w, out int width)
+            || !int.TryParse(h, out int height)
+        )
             return false;
         size = new(width, height);
-        return width >= SmallestWindow.Width && width <= LargestWindow.Width
-            && height >= SmallestWindow.Height && height <= LargestWindow.Height;
+        return width >= SmallestWindow.Width
+            && width <= LargestWindow.Width
+            && height >= SmallestWindow.Height
+            && height <= LargestWindow.Height;
     }
 }

@@ -11,7 +11,8 @@ sealed class MeshDrawer(Device device)
     readonly Dictionary<BakedMap, uint> maps = [];
 
     /// <summary>Whether the game has faded a material out altogether.</summary>
-    public static bool IsInvisible(Material material) => Amount(material, "_Dissolve") <= 0 || Amount(material, "_Clip") <= 0;
+    public static bool IsInvisible(Material material) =>
+        Amount(material, "_Dissolve") <= 0 || Amount(material, "_Clip") <= 0;
 
     public void Draw(Mesh mesh, in Matrix4x4 toWorld, Material material, in View view)
     {
@@ -22,7 +23,10 @@ sealed class MeshDrawer(Device device)
             Blend.Additive => Mixing.Additive,
             _ => Mixing.Replace,
         };
-        var culling = material.DoubleSided ? Culling.None : toWorld.GetDeterminant() < 0 ? Culling.Front : Culling.Back;
+        var culling =
+            material.DoubleSided ? Culling.None
+            : toWorld.GetDeterminant() < 0 ? Culling.Front
+            : Culling.Back;
         device.Prepare(shader, view, new DrawMode(mixing, material.DepthTest, culling));
         shader.SetPose(toWorld);
         shader.SetMaterial(material);
@@ -42,7 +46,8 @@ sealed class MeshDrawer(Device device)
         }
     }
 
-    static float Amount(Material material, string name) => material.Floats.TryGetValue(name, out float amount) ? amount : 1;
+    static float Amount(Material material, string name) =>
+        material.Floats.TryGetValue(name, out float amount) ? amount : 1;
 
     uint Uploaded(BakedMap map)
     {
@@ -54,9 +59,15 @@ sealed class MeshDrawer(Device device)
     GeometryBuffer<Vertex> Uploaded(Mesh mesh)
     {
         if (!uploads.TryGetValue(mesh, out var upload))
-            uploads[mesh] = upload = new(new(device.Gl, VertexField.Position, VertexField.Normal, VertexField.Colour, VertexField.Uv));
+            uploads[mesh] = upload = new(
+                new(device.Gl, VertexField.Position, VertexField.Normal, VertexField.Colour, VertexField.Uv)
+            );
         if (upload.Version != mesh.Version)
-            upload.Buffer.Fill(mesh.Vertices, mesh.Indices, upload.Version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
+            upload.Buffer.Fill(
+                mesh.Vertices,
+                mesh.Indices,
+                upload.Version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw
+            );
         (upload.Version, upload.LastUsedFrame) = (mesh.Version, device.Frame);
         return upload.Buffer;
     }

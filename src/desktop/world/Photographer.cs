@@ -31,12 +31,16 @@ sealed class Photographer(Device device, MeshDrawer meshDrawer)
 
         using var large = film.Capture(SKAlphaType.Premul);
         device.Target = interrupted;
-        return large.Resize(large.Info.WithSize(size.Width, size.Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+        return large.Resize(
+            large.Info.WithSize(size.Width, size.Height),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest)
+        );
     }
 
     static IEnumerable<Model> ShownModels(SceneObject node) =>
         node.Active
-            ? node.Components.OfType<Model>()
+            ? node
+                .Components.OfType<Model>()
                 .Where(model => model.Enabled && !model.Mesh.Indices.IsEmpty && !MeshDrawer.IsInvisible(model.Material))
                 .Concat(node.Children.SelectMany(ShownModels))
             : [];
@@ -50,10 +54,15 @@ sealed class Photographer(Device device, MeshDrawer meshDrawer)
         var eye = (min + max) / 2 - Vector3.Forward.Rotated(turn) * radius * Distance;
         var toView = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(turn));
 
-        var (low, high) = Extremes(models, point => Vector3.Transform(point, toView) is var seen ? seen / seen.Z : default);
+        var (low, high) = Extremes(models, point =>
+            Vector3.Transform(point, toView) is var seen ? seen / seen.Z : default
+        );
         float height = MathF.Max(high.Y - low.Y, (high.X - low.X) / picture.Aspect) / Filling;
         var window = Rect.Around((low + high).AsVector2() / 2, new Vector2(picture.Aspect, 1) * height);
-        var light = new Lighting { SunDirection = SunDirection.Rotated(Quaternion.FromEuler(0, picture.ViewAngles.Y, 0)) };
+        var light = new Lighting
+        {
+            SunDirection = SunDirection.Rotated(Quaternion.FromEuler(0, picture.ViewAngles.Y, 0)),
+        };
         return new View(toView * View.Perspective(window, radius, 2 * radius * Distance), eye, light);
     }
 

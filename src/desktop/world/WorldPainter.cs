@@ -38,7 +38,9 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
     {
         var centre = Vector3.Transform((mesh.Min + mesh.Max) / 2, toWorld);
         var local = (mesh.Max - mesh.Min) / 2;
-        var half = (Vector4.Abs(toWorld.X) * local.X + Vector4.Abs(toWorld.Y) * local.Y + Vector4.Abs(toWorld.Z) * local.Z).AsVector3();
+        var half = (
+            Vector4.Abs(toWorld.X) * local.X + Vector4.Abs(toWorld.Y) * local.Y + Vector4.Abs(toWorld.Z) * local.Z
+        ).AsVector3();
         if (mesh.Indices.IsEmpty || !frustum.Touches(centre, half) || MeshDrawer.IsInvisible(material))
             return;
 
@@ -48,7 +50,13 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
         meshes.Add(new(mesh, toWorld, material));
     }
 
-    public void Quad(Sprite sprite, in WorldQuad corners, Color tint, Blend blend, int renderOrder = Material.TransparentOrder)
+    public void Quad(
+        Sprite sprite,
+        in WorldQuad corners,
+        Color tint,
+        Blend blend,
+        int renderOrder = Material.TransparentOrder
+    )
     {
         var (a, b, c, d) = corners;
         var min = Vector3.MinNative(Vector3.MinNative(a, b), Vector3.MinNative(c, d));
@@ -60,7 +68,14 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
         float depth = DepthOf(centre);
         float longestSide = MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, d));
         turns.Add(new(renderOrder, IsTransparent: true, -depth, quads.Count, IsQuad: true));
-        quads.Add(new(sprite, corners, Premultiplied.Pack(tint, blend == Blend.Additive), longestSide / MathF.Max(depth, Camera.Near)));
+        quads.Add(
+            new(
+                sprite,
+                corners,
+                Premultiplied.Pack(tint, blend == Blend.Additive),
+                longestSide / MathF.Max(depth, Camera.Near)
+            )
+        );
     }
 
     public void Draw()
@@ -101,7 +116,8 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
     readonly record struct PlacedQuad(Sprite Sprite, WorldQuad Corners, uint Colour, float Span);
 
     /// <summary>A place in the drawing order. The index settles ties, so equals never swap from frame to frame.</summary>
-    readonly record struct Turn(int RenderOrder, bool IsTransparent, float Rank, int Index, bool IsQuad) : IComparable<Turn>
+    readonly record struct Turn(int RenderOrder, bool IsTransparent, float Rank, int Index, bool IsQuad)
+        : IComparable<Turn>
     {
         public int CompareTo(Turn other) =>
             RenderOrder != other.RenderOrder ? RenderOrder.CompareTo(other.RenderOrder)

@@ -7,13 +7,18 @@ abstract class Tour
 {
     public static readonly Type[] All =
     [
-        .. typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract).OrderBy(type => type.Name),
+        .. typeof(Tour)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
+            .OrderBy(type => type.Name),
     ];
 
     /// <summary>Finds a tour by its class's name, with or without the closing "Tour".</summary>
     public static Type Named(string name) =>
         All.FirstOrDefault(tour => Same(tour.Name, name) || Same(tour.Name, name + nameof(Tour)))
-        ?? throw new StartupException($"There is no tour '{name}' among {string.Join(", ", All.Select(tour => tour.Name))}.");
+        ?? throw new StartupException(
+            $"There is no tour '{name}' among {string.Join(", ", All.Select(tour => tour.Name))}."
+        );
 
     public abstract void Run(Studio studio);
 

@@ -28,8 +28,18 @@ sealed class PainterTour : Tour
         public override void Paint(IPainter painter)
         {
             toScreen = Matrix3x2.CreateScale(Display.Size.Y / 1080);
-            painter.Sprite(Sprite.Named("brand/backdrop"), new Rect(Vector2.Zero, Display.Size), Matrix3x2.Identity, Color.White);
-            painter.Box(new BoxStyle(Color.Hex(0x22346B, 0.85f)) { Radius = 40 }, new Rect(40, 40, 1360, 1000), toScreen, Color.White);
+            painter.Sprite(
+                Sprite.Named("brand/backdrop"),
+                new Rect(Vector2.Zero, Display.Size),
+                Matrix3x2.Identity,
+                Color.White
+            );
+            painter.Box(
+                new BoxStyle(Color.Hex(0x22346B, 0.85f)) { Radius = 40 },
+                new Rect(40, 40, 1360, 1000),
+                toScreen,
+                Color.White
+            );
             PaintBoxes(painter);
             PaintSprites(painter);
             float baseline = 80;
@@ -43,12 +53,29 @@ sealed class PainterTour : Tour
 
         void PaintBoxes(IPainter painter)
         {
-            BoxStyle[] styles = [Slab, Slab with { Radius = 999 }, Slab with { Slant = 0.2f, Radius = 12 }, Slab with { Radius = 0 }];
+            BoxStyle[] styles =
+            [
+                Slab,
+                Slab with
+                {
+                    Radius = 999,
+                },
+                Slab with
+                {
+                    Slant = 0.2f,
+                    Radius = 12,
+                },
+                Slab with
+                {
+                    Radius = 0,
+                },
+            ];
             for (int i = 0; i < styles.Length; i++)
             {
                 painter.Box(styles[i], new Rect(80 + i * 325, 880, 290, 120), toScreen, Color.White);
                 painter.Box(styles[i], new Rect(80 + i * 325, 740, 110, 110), toScreen, Color.White.WithAlpha(0.5f));
-                var turned = Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(290 + i * 325, 795) * toScreen;
+                var turned =
+                    Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(290 + i * 325, 795) * toScreen;
                 painter.Box(styles[i], Rect.Around(Vector2.Zero, new(130, 60)), turned, Color.White);
             }
         }
@@ -61,7 +88,10 @@ sealed class PainterTour : Tour
             painter.Sprite(Sprite.Named("fx/glow"), Cell(2), toScreen, Color.Hex(0xFF9D1C), SpriteEffect.Glow);
             painter.SpritePiece(coin, Cell(3), [new(0, 0), new(0, 1), new(1, 1)], toScreen, Color.White);
             painter.Sprite(Sprite.Named("icons/gem"), Cell(4).Grown(-60), toScreen, Color.White);
-            painter.Clip = Rect.Between(Vector2.Transform(Cell(5).Min, toScreen), Vector2.Transform(Cell(5).Center, toScreen));
+            painter.Clip = Rect.Between(
+                Vector2.Transform(Cell(5).Min, toScreen),
+                Vector2.Transform(Cell(5).Center, toScreen)
+            );
             painter.Sprite(coin, Cell(5), toScreen, Color.White);
             painter.Clip = null;
 
