@@ -11,6 +11,10 @@ public sealed class Animator(params Clip[] clips) : Component
     float time;
     int nextCall;
     bool posed;
+    bool triggered;
+
+    /// <summary>The clip whose condition was last found to hold, and so has had its turn.</summary>
+    Clip? answered;
 
     public float Speed { get; set; } = 1;
 
@@ -54,21 +58,29 @@ public sealed class Animator(params Clip[] clips) : Component
         clip.Pose(time);
     }
 
-    protected override void OnDeactivated()
-    {
-        if (KeepsStateWhileOff)
-            return;
-        current?.Settle();
-        current = null;
-    }
-
-    protected override void AnimationTick()
+    // Posing at once keeps an object that comes on late in a frame from being seen before its entrance.
+    protected override void OnActivated()
     {
         if (clips.Length == 0)
             return;
         if (current is null)
             Enter(clips[0]);
+        AnswerTriggers();
+        current.Pose(time);
+    }
 
+    protected override void OnDeactivated()
+    {
+        if (KeepsStateWhileOff)
+            return;
+        current?.Settle();
+        (current, answered) = (null, null);
+    }
+
+    protected override void AnimationTick()
+    {
+        if (current is null)
+            return;
         if (triggers.Count > 0)
             AnswerTriggers();
         else if (NextClip(current) is { } next)
@@ -80,8 +92,10 @@ public sealed class Animator(params Clip[] clips) : Component
     {
         foreach (string trigger in triggers)
         {
-            if (Entrance(trigger) is { } clip)
-                Enter(clip);
+            if (Entrance(trigger) is not { } clip)
+                continue;
+            Enter(clip);
+            (triggered, answered) = (true, null);
         }
         triggers.Clear();
     }
@@ -94,7 +108,13 @@ public sealed class Animator(params Clip[] clips) : Component
             if ((ended || !atEnd) && (when is null || when(this)))
                 return Find(next);
         }
-        return Entrance(trigger: null) is { } clip && clip != from ? clip : null;
+
+        if (triggered && !ended)
+            return null;
+        var wanted = Entrance(trigger: null);
+        bool isNews = wanted != answered && wanted != from;
+        answered = wanted;
+        return isNews ? wanted : null;
     }
 
     Clip? Entrance(string? trigger)
@@ -115,7 +135,7 @@ public sealed class Animator(params Clip[] clips) : Component
     {
         current?.Settle();
         (current, time, nextCall) = (clip, 0, 0);
-        posed = false;
+        posed = triggered = false;
     }
 
     void Advance(Clip clip, float seconds)

@@ -20,7 +20,7 @@ public sealed class Clip(string name)
         return this;
     }
 
-    /// <summary>Starts, from any other state, whenever the condition holds.</summary>
+    /// <summary>Starts, from any other state, when the condition comes to hold, and again after a triggered clip.</summary>
     public Clip When(Func<Animator, bool> condition)
     {
         Entrances.Add((null, condition));
