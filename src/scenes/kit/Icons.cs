@@ -1,0 +1,70 @@
+namespace Skyrift.Views;
+
+/// <summary>The drawings that many screens use.</summary>
+public static class Icons
+{
+    public static readonly Sprite Armor = Sprite.Named("icons/armor");
+    public static readonly Sprite ArrowRight = Sprite.Named("icons/arrow-right");
+    public static readonly Sprite ArrowUp = Sprite.Named("icons/arrow-up");
+    public static readonly Sprite Assist = Sprite.Named("icons/assist");
+    public static readonly Sprite Back = Sprite.Named("icons/back");
+    public static readonly Sprite Boost = Sprite.Named("icons/boost");
+    public static readonly Sprite Calendar = Sprite.Named("icons/calendar");
+    public static readonly Sprite Card = Sprite.Named("icons/card");
+    public static readonly Sprite Check = Sprite.Named("icons/check");
+    public static readonly Sprite Chevron = Sprite.Named("icons/chevron");
+    public static readonly Sprite Clock = Sprite.Named("icons/clock");
+    public static readonly Sprite Close = Sprite.Named("icons/close");
+    public static readonly Sprite Coin = Sprite.Named("icons/coin");
+    public static readonly Sprite Crown = Sprite.Named("icons/crown");
+    public static readonly Sprite Crystal = Sprite.Named("icons/crystal");
+    public static readonly Sprite Damage = Sprite.Named("icons/damage");
+    public static readonly Sprite Download = Sprite.Named("icons/download");
+    public static readonly Sprite Edit = Sprite.Named("icons/edit");
+    public static readonly Sprite Gem = Sprite.Named("icons/gem");
+    public static readonly Sprite Gift = Sprite.Named("icons/gift");
+    public static readonly Sprite Hangar = Sprite.Named("icons/hangar");
+    public static readonly Sprite Health = Sprite.Named("icons/health");
+    public static readonly Sprite Heart = Sprite.Named("icons/heart");
+    public static readonly Sprite HintArrow = Sprite.Named("icons/hint-arrow");
+    public static readonly Sprite Info = Sprite.Named("icons/info");
+    public static readonly Sprite Lock = Sprite.Named("icons/lock");
+    public static readonly Sprite Menu = Sprite.Named("icons/menu");
+    public static readonly Sprite MouseLeft = Sprite.Named("icons/mouse-left");
+    public static readonly Sprite MouseRight = Sprite.Named("icons/mouse-right");
+    public static readonly Sprite Music = Sprite.Named("icons/music");
+    public static readonly Sprite Mvp = Sprite.Named("icons/mvp");
+    public static readonly Sprite Offer = Sprite.Named("icons/offer");
+    public static readonly Sprite Offline = Sprite.Named("icons/offline");
+    public static readonly Sprite Paint = Sprite.Named("icons/paint");
+    public static readonly Sprite Pause = Sprite.Named("icons/pause");
+    public static readonly Sprite Pilot = Sprite.Named("icons/pilot");
+    public static readonly Sprite Plane = Sprite.Named("icons/plane");
+    public static readonly Sprite Plus = Sprite.Named("icons/plus");
+    public static readonly Sprite Power = Sprite.Named("icons/power");
+    public static readonly Sprite Quest = Sprite.Named("icons/quest");
+    public static readonly Sprite Refill = Sprite.Named("icons/refill");
+    public static readonly Sprite Reload = Sprite.Named("icons/reload");
+    public static readonly Sprite Settings = Sprite.Named("icons/settings");
+    public static readonly Sprite Shop = Sprite.Named("icons/shop");
+    public static readonly Sprite Skin = Sprite.Named("icons/skin");
+    public static readonly Sprite Skip = Sprite.Named("icons/skip");
+    public static readonly Sprite Skull = Sprite.Named("icons/skull");
+    public static readonly Sprite Sort = Sprite.Named("icons/sort");
+    public static readonly Sprite Sound = Sprite.Named("icons/sound");
+    public static readonly Sprite Speed = Sprite.Named("icons/speed");
+    public static readonly Sprite Star = Sprite.Named("icons/star");
+    public static readonly Sprite Stats = Sprite.Named("icons/stats");
+    public static readonly Sprite Swords = Sprite.Named("icons/swords");
+    public static readonly Sprite Target = Sprite.Named("icons/target");
+    public static readonly Sprite Token = Sprite.Named("icons/token");
+    public static readonly Sprite Trophy = Sprite.Named("icons/trophy");
+    public static readonly Sprite Ultimate = Sprite.Named("icons/ultimate");
+    public static readonly Sprite Video = Sprite.Named("icons/video");
+    public static readonly Sprite Warning = Sprite.Named("icons/warning");
+    public static readonly Sprite Weapon = Sprite.Named("icons/weapon");
+    public static readonly Sprite Wrench = Sprite.Named("icons/wrench");
+    public static readonly Sprite Zoom = Sprite.Named("icons/zoom");
+
+    public static Sprite Of(CardRarity rarity) => Sprite.Named($"icons/rarity-{rarity}".ToLowerInvariant());
+}
