@@ -7,7 +7,13 @@ public static partial class Kit
     {
         float rim = Math.Min(Theme.Outline, height / 7);
         var track = Slabs.Well with { Radius = height / 2.6f, Outline = Theme.Ink, OutlineWidth = rim };
-        var level = fill with { Radius = track.Radius - rim, OutlineWidth = 0, LipHeight = height / 7, HighlightHeight = height / 12 };
+        var level = fill with
+        {
+            Radius = track.Radius - rim,
+            OutlineWidth = 0,
+            LipHeight = height / 7,
+            HighlightHeight = height / 12,
+        };
         return Ui.Bar(Ui.Box(track), Ui.Box(level), rim).With(overlay).Height(height).Named("Bar").ClickThrough();
     }
 
@@ -19,8 +25,21 @@ public static partial class Kit
         var piece = Ui.Box(
             hollow,
             Caption("OFF").Span(0.42f, 0, 0.95f, 1),
-            Ui.Box(Slabs.Confirm.Round with { LipHeight = 0, OutlineWidth = Theme.Outline }, Value("ON", Theme.CaptionSize).Span(0.05f, 0, 0.58f, 1)).Off().As(out var lit),
-            Ui.Box(Slabs.Of(Color.White, Theme.Haze).Round with { LipHeight = 6 }).Size(76).Pin(Anchor.Center).Nudged(-Travel, 0).As(out var knob)
+            Ui.Box(
+                    Slabs.Confirm.Round with
+                    {
+                        LipHeight = 0,
+                        OutlineWidth = Theme.Outline,
+                    },
+                    Value("ON", Theme.CaptionSize).Span(0.05f, 0, 0.58f, 1)
+                )
+                .Off()
+                .As(out var lit),
+            Ui.Box(Slabs.Of(Color.White, Theme.Haze).Round with { LipHeight = 6 })
+                .Size(76)
+                .Pin(Anchor.Center)
+                .Nudged(-Travel, 0)
+                .As(out var knob)
         );
         var toggle = piece.Add(new Toggle { Clicked = UIButtons.SoundButtonToggle + onClick });
         toggle.Changed += isOn =>
@@ -43,11 +62,30 @@ public static partial class Kit
     public static SceneObject Field(string name, string placeholder, int maxLength)
     {
         Insets room = (26, 0);
-        var paper = new BoxStyle(Theme.Haze, Color.White) { Radius = 20, Outline = Theme.Ink, OutlineWidth = Theme.Outline };
-        var label = new Label { FontSize = 40, Color = Theme.Ink, PlainText = true, Alignment = Anchor.Left };
+        var paper = new BoxStyle(Theme.Haze, Color.White)
+        {
+            Radius = 20,
+            Outline = Theme.Ink,
+            OutlineWidth = Theme.Outline,
+        };
+        var label = new Label
+        {
+            FontSize = 40,
+            Color = Theme.Ink,
+            PlainText = true,
+            Alignment = Anchor.Left,
+        };
         var hint = Caption(placeholder, Theme.ValueSize).Tinted(Slabs.Grey.Bottom).Align(Anchor.Left).Stretch(room);
         return Ui.Box(paper, hint, Ui.Of(label).Stretch(room))
-            .With(new TextField { Label = label, Placeholder = hint, MaxLength = maxLength, SelectionColor = Theme.Sky.WithAlpha(0.5f) })
+            .With(
+                new TextField
+                {
+                    Label = label,
+                    Placeholder = hint,
+                    MaxLength = maxLength,
+                    SelectionColor = Theme.Sky.WithAlpha(0.5f),
+                }
+            )
             .Height(92)
             .Named(name);
     }
@@ -65,11 +103,21 @@ public static partial class Kit
 
     /// <summary>A short word on a leaning strip of colour: "NEW", "FREE", a rarity.</summary>
     public static SceneObject Tag(string text, BoxStyle style, float size = Theme.CaptionSize) =>
-        Ui.Box(style.Thin.Leaning with { Radius = 10 }, Heading(text, size)).Pad((size * 0.7f, 0, size * 0.7f, 4)).Height(size * 1.8f).Named("Tag").ClickThrough();
+        Ui.Box(style.Thin.Leaning with { Radius = 10 }, Heading(text, size))
+            .Pad((size * 0.7f, 0, size * 0.7f, 4))
+            .Height(size * 1.8f)
+            .Named("Tag")
+            .ClickThrough();
 
     /// <summary>A key of the keyboard, for teaching the controls.</summary>
     public static SceneObject KeyCap(string text, float height = 52) =>
-        Ui.Box(Slabs.Of(Color.White, Theme.Haze).Thin with { Radius = height / 4 }, Ui.Label(text, height / 2).Tinted(Theme.Ink))
+        Ui.Box(
+                Slabs.Of(Color.White, Theme.Haze).Thin with
+                {
+                    Radius = height / 4,
+                },
+                Ui.Label(text, height / 2).Tinted(Theme.Ink)
+            )
             .Pad((height / 4, 0, height / 4, 4))
             .MinSize(height)
             .Height(height)

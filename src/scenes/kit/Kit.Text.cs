@@ -6,7 +6,8 @@ public static partial class Kit
     public static SceneObject Title(string text, float size = Theme.TitleSize) => Heading(text, size);
 
     /// <summary>Bold, leaning, and white with an ink outline.</summary>
-    public static SceneObject Heading(string text, float size = Theme.HeadingSize) => Ui.Of(Inked(text, size, Theme.Slant));
+    public static SceneObject Heading(string text, float size = Theme.HeadingSize) =>
+        Ui.Of(Inked(text, size, Theme.Slant));
 
     /// <summary>Bold, upright and outlined: numbers, names and whatever lies on a picture.</summary>
     public static SceneObject Value(string text, float size = Theme.ValueSize) => Ui.Of(Inked(text, size, slant: 0));
@@ -54,5 +55,14 @@ public static partial class Kit
     }
 
     static SceneObject Soft(string text, float size, bool wraps) =>
-        Ui.Of(new Label { Text = text, FontSize = size, Weight = FontWeight.SemiBold, Color = Theme.SoftText, Wraps = wraps });
+        Ui.Of(
+            new Label
+            {
+                Text = text,
+                FontSize = size,
+                Weight = FontWeight.SemiBold,
+                Color = Theme.SoftText,
+                Wraps = wraps,
+            }
+        );
 }

@@ -21,7 +21,10 @@ public static class Motions
         {
             var rect = (part ?? piece).Rect;
             void Shift(float away) => rect.Shift = new Vector2(x, y) * away;
-            return piece.Enters(show => show.Track(Shift, (0, 1), (In, 0, Ease.OutCubic)), hide => hide.Track(Shift, (0, 0), (Out, 1, Ease.InQuad)));
+            return piece.Enters(
+                show => show.Track(Shift, (0, 1), (In, 0, Ease.OutCubic)),
+                hide => hide.Track(Shift, (0, 0), (Out, 1, Ease.InQuad))
+            );
         }
 
         public SceneObject FadesIn() => piece.Enters(show => show, hide => hide);
@@ -34,7 +37,13 @@ public static class Motions
             piece.Idles(new Clip("Bob").SlideY(piece, (0, 0), (seconds / 2, height), (seconds, 0)));
 
         public SceneObject Spinning(float degreesPerSecond) =>
-            piece.Idles(new Clip("Spin").Turn(piece, (0, 0), (360 / Math.Abs(degreesPerSecond), -360 * Math.Sign(degreesPerSecond), Ease.Linear)));
+            piece.Idles(
+                new Clip("Spin").Turn(
+                    piece,
+                    (0, 0),
+                    (360 / Math.Abs(degreesPerSecond), -360 * Math.Sign(degreesPerSecond), Ease.Linear)
+                )
+            );
 
         SceneObject Idles(Clip clip) => piece.With(new Animator(clip.Looping()) { Unscaled = true });
 
@@ -44,7 +53,9 @@ public static class Motions
                     show(new Clip("Show").On("Show").Fade(piece, (0, 0), (Out, 1))),
                     hide(new Clip("Hide").On("Hide").Fade(piece, (0, 1), (Out, 0)))
                 )
-                { Unscaled = true }
+                {
+                    Unscaled = true,
+                }
             );
     }
 }

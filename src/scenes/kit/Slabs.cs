@@ -3,8 +3,15 @@ namespace Skyrift.Views;
 /// <summary>The shapes that screens are cut from: thick, inked, lit from above.</summary>
 public static class Slabs
 {
-    public static readonly BoxStyle Panel = Of(Theme.Panel.Lighter(0.03f), Theme.Panel) with { Radius = 34, Highlight = Theme.Raised };
-    public static readonly BoxStyle Raised = Of(Color.Hex(0x3A59AD), Theme.Raised) with { Highlight = Color.Hex(0x5A7BD4) };
+    public static readonly BoxStyle Panel = Of(Theme.Panel.Lighter(0.03f), Theme.Panel) with
+    {
+        Radius = 34,
+        Highlight = Theme.Raised,
+    };
+    public static readonly BoxStyle Raised = Of(Color.Hex(0x3A59AD), Theme.Raised) with
+    {
+        Highlight = Color.Hex(0x5A7BD4),
+    };
 
     /// <summary>The one action that a screen is for.</summary>
     public static readonly BoxStyle Main = Of(Theme.Yellow, Theme.Orange) with { Lip = Color.Hex(0xC9620F) };
@@ -43,7 +50,8 @@ public static class Slabs
     extension(BoxStyle style)
     {
         /// <summary>With the finer edges that suit a small piece.</summary>
-        public BoxStyle Thin => style with
+        public BoxStyle Thin =>
+            style with
             {
                 Radius = Math.Min(style.Radius, 16),
                 OutlineWidth = Math.Min(style.OutlineWidth, 4),

@@ -37,7 +37,13 @@ public sealed class StyledButton : Button
             _ => 0,
         };
         bool isPress = state == ControlState.Pressed;
-        Tween.Scale(Object, 1 + change / length, isPress ? 0.05f : 0.16f, isPress ? Ease.OutQuad : Ease.OutBack, unscaled: true);
+        Tween.Scale(
+            Object,
+            1 + change / length,
+            isPress ? 0.05f : 0.16f,
+            isPress ? Ease.OutQuad : Ease.OutBack,
+            unscaled: true
+        );
     }
 
     void ShowDisabled(bool disabled)
@@ -45,7 +51,14 @@ public sealed class StyledButton : Button
         if (Object.Find<Box>() is not { } box || disabled == enabledStyle.HasValue)
             return;
         var (style, grey) = (box.Style, Slabs.Grey);
-        box.Style = enabledStyle ?? style with { Top = grey.Top, Bottom = grey.Bottom, Lip = grey.Lip, Highlight = grey.Highlight };
+        box.Style = enabledStyle
+            ?? style with
+            {
+                Top = grey.Top,
+                Bottom = grey.Bottom,
+                Lip = grey.Lip,
+                Highlight = grey.Highlight,
+            };
         enabledStyle = disabled ? style : null;
     }
 }
