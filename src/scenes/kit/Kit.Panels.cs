@@ -31,8 +31,8 @@ public static partial class Kit
         float width,
         params IEnumerable<Element?> content
     ) =>
-        Ui.Box(Slabs.Panel, Banner(title).Dock(Anchor.Top, 108, (width * 0.14f, -44)))
-            .With(content)
+        Ui.Box(Slabs.Panel, content)
+            .With(Banner(title).Dock(Anchor.Top, 108, (width * 0.14f, -44)))
             .With(onClose is null ? null : CloseButton(onClose).Pin(Anchor.TopRight, 24, 24))
             .InColumn(Theme.Gap + 4)
             .Pad((48, 92, 48, 52))

@@ -41,12 +41,13 @@ public static partial class Kit
     static Label Inked(string text, float size, float slant)
     {
         // Small letters need a relatively heavier outline than large ones to look alike.
-        float outline = Maths.Lerp(0.12f, 0.075f, Maths.Progress(Theme.CaptionSize, 100, size));
+        float outline = Maths.Lerp(0.105f, 0.065f, Maths.Progress(Theme.CaptionSize, 100, size));
         return new Label
         {
             Text = text,
             FontSize = size,
             Slant = slant,
+            Heft = 0.016f,
             Outline = outline,
             OutlineColor = Theme.Ink,
             Shadow = new Vector2(0, -0.07f),

@@ -3,10 +3,10 @@ namespace Skyrift.Views;
 /// <summary>The shapes that screens are cut from: thick, inked, lit from above.</summary>
 public static class Slabs
 {
-    public static readonly BoxStyle Panel = Of(Theme.Panel.Lighter(0.03f), Theme.Panel) with
+    public static readonly BoxStyle Panel = Of(Color.Hex(0x2A4188), Theme.Panel) with
     {
         Radius = 34,
-        Highlight = Theme.Raised,
+        Highlight = Color.Hex(0x4463BD),
     };
     public static readonly BoxStyle Raised = Of(Color.Hex(0x3A59AD), Theme.Raised) with
     {

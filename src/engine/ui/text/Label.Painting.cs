@@ -2,6 +2,9 @@ namespace GameEngine.UI;
 
 public sealed partial class Label
 {
+    /// <summary>How much heavier than the typeface the letters are drawn, as a share of the font size.</summary>
+    public float Heft { get; set; }
+
     /// <summary>The outline's thickness, as a share of the font size.</summary>
     public float Outline { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
@@ -27,12 +30,12 @@ public sealed partial class Label
     protected internal override void Paint(IPainter painter, Rect area, in Matrix3x2 toScreen, Color tint)
     {
         FitInto(area.Size);
-        var pen = new Pen(painter, toScreen, tint, Outline * FittedSize, IsInk: true);
+        var pen = new Pen(painter, toScreen, tint, (Outline + Heft) * FittedSize, IsInk: true);
         if (Shadow != Vector2.Zero)
             Write(pen with { Color = ShadowColor.WithAlpha(ShadowColor.A * tint.A) }, area, Shadow * FittedSize);
         if (Outline > 0)
             Write(pen with { Color = OutlineColor.WithAlpha(OutlineColor.A * tint.A) }, area, Vector2.Zero);
-        Write(pen with { Fatten = 0, IsInk = false }, area, Vector2.Zero);
+        Write(pen with { Fatten = Heft * FittedSize, IsInk = false }, area, Vector2.Zero);
     }
 
     void Write(in Pen pen, Rect area, Vector2 offset)
