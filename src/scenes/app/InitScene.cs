@@ -3,43 +3,38 @@ namespace Skyrift.Views;
 /// <summary>The boot scene, which stays loaded for the whole run: the first gate, and all that covers the game.</summary>
 static class InitScene
 {
-    public static IEnumerable<SceneObject> Build()
-    {
-        var loading = Ui.Canvas(
-            "Loading",
-            100,
-            Ui.Box(new(Color.Black)),
-            Ui.Bar(Ui.Node("Bar"), Ui.Node("Fill")).Out(out Bar bar),
-            Ui.Label("", 40).Out(out Label status),
-            Ui.Node("Problem", Ui.Label("", 40).Out(out Label headline), Ui.Label("", 40).Out(out Label advice))
-                .As(out var problem)
-        );
-        var locked = Ui.Canvas("Lock", 101, Ui.Box(new(Color.Black))).Off();
-        var update = Ui.Canvas(
-                "UpdatePanel",
-                102,
-                Ui.Box(new(Color.Black)).Named("Update").OnClick(LoadingScreenController.Button_RedirectToGameUrl)
-            )
-            .Off();
-        var under = Ui.Canvas("Under", 102, Ui.Label("", 40).Out(out Label underText)).Off();
-        var scheduled = Ui.Canvas(
-                "Scheduled",
-                102,
-                Ui.Label("", 40).Out(out Label scheduledText),
-                Ui.Box(new(Color.Black))
-                    .Named("MaintenanceNoted")
-                    .OnClick(LoadingScreenController.Button_CloseScheduledMaintenance)
-            )
-            .Off();
-        var camera = new SceneObject("InitCamera");
-        return
+    const int LoadingOrder = 100;
+    const int LockOrder = 101;
+    const int GateOrder = 102;
+
+    public static IEnumerable<SceneObject> Build() =>
         [
-            camera,
-            loading,
-            locked,
-            update,
-            under,
-            scheduled,
+            new SceneObject(
+                "InitCamera",
+                new Camera
+                {
+                    Order = LoadingOrder - 1,
+                    Layers = 0,
+                    Background = Theme.Sky,
+                }
+            ).As(out var camera),
+            Ui.Canvas(
+                    "LoadingScreen",
+                    LoadingOrder,
+                    LoadingScreen.KeyArt(),
+                    LoadingScreen.Status(out var status),
+                    LoadingScreen.FlightPath().Out(out Bar bar).Off().As(out var flightPath),
+                    LoadingScreen.Problem(out var headline, out var advice).As(out var problem)
+                )
+                .As(out var loading),
+            Ui.Canvas("Lock", LockOrder, GatePanels.Lock()).Off().As(out var locked),
+            Ui.Canvas("ScheduledMaintenance", GateOrder, GatePanels.ScheduledMaintenance(out var scheduledText))
+                .Off()
+                .As(out var scheduled),
+            Ui.Canvas("UnderMaintenance", GateOrder, GatePanels.UnderMaintenance(out var maintenanceText))
+                .Off()
+                .As(out var maintenance),
+            Ui.Canvas("OutOfDate", GateOrder + 1, GatePanels.Update()).Off().As(out var update),
             new SceneObject(
                 "Boot",
                 new LoadingScreenController
@@ -47,24 +42,23 @@ static class InitScene
                     initCamera = camera,
                     loadingBackgroundCanvas = loading,
                     temporaryLockPanelCanvas = locked,
-                    canvasLoadingBar = bar.Object,
+                    canvasLoadingBar = flightPath,
                     loadingBarSlider = bar,
                     statusText = status,
                     problemPanel = problem,
                     problemHeadline = headline,
                     problemAdvice = advice,
                     updateCanvas = update,
-                    underMaintenanceCanvas = under,
-                    underMaintenanceText = underText,
-                    underMaintenanceDateTimeColor = Color.Hex(0xFFE14D),
+                    underMaintenanceCanvas = maintenance,
+                    underMaintenanceText = maintenanceText,
+                    underMaintenanceDateTimeColor = Theme.Yellow,
                     scheduledMaintenanceCanvas = scheduled,
                     scheduledMaintenanceText = scheduledText,
-                    scheduledMaintenanceDateTimeColor = Color.Hex(0xFFE14D),
+                    scheduledMaintenanceDateTimeColor = Theme.Yellow,
                 },
                 new MySceneManager(),
                 new InternetConnection(),
                 new TimeManager()
             ),
         ];
-    }
 }

@@ -125,7 +125,7 @@ public sealed class StartupGateTests : IDisposable
 
         Assert.Equal(announced, Screen.scheduledMaintenanceCanvas.Active);
         if (announced)
-            game.Tap("MaintenanceNoted");
+            game.Tap("GotIt");
         Assert.False(Screen.scheduledMaintenanceCanvas.Active);
     }
 

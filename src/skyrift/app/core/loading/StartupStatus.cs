@@ -19,7 +19,7 @@ public sealed record StartupStatus(string Headline, string? Advice = null)
     );
     public static readonly StartupStatus ConnectionLost = new(
         "The connection was lost",
-        "Your progress is safe. The game goes on when the server is back."
+        "Leave the game open: it saves and goes on as soon as the server is back."
     );
     public static readonly StartupStatus CredentialUnreadable = new(
         "This device's sign-in cannot be read",

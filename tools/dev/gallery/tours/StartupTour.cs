@@ -1,0 +1,68 @@
+using Skyrift.Ads;
+using Skyrift.Core.Maintenance;
+using Skyrift.Driver;
+
+namespace Skyrift.Dev;
+
+/// <summary>The loading screen, what it says when start-up is held, the gate panels and the house ad.</summary>
+sealed class StartupTour : Tour
+{
+    public override void Run(Studio studio)
+    {
+        using var game = new GameDriver();
+        game.StoreVeteran();
+        game.Backend.Stop();
+        game.Launch();
+        game.Wait(1);
+        studio.Shot("startup-offline");
+
+        game.Backend.Start();
+        game.WaitUntil(() => LoadingScreenController.Status == StartupStatus.ReadingSave);
+        game.Step(2);
+        studio.Shot("startup-loading");
+        game.WaitUntilLoaded();
+
+        ShowAd(studio, game);
+        ShowGates(studio, game);
+    }
+
+    static void ShowAd(Studio studio, GameDriver game)
+    {
+        LoadingScreenController.TemporaryLock(true);
+        studio.Shot("ad-lock");
+        AdsManager.Instance.ShowRewardVideoAd(_ => { });
+        game.Wait(1.2f);
+        studio.Shot("ad-fly-past");
+        game.Wait(2.6f);
+        studio.Shot("ad-line-up");
+        game.WatchAd();
+    }
+
+    static void ShowGates(Studio studio, GameDriver game)
+    {
+        var window = new MaintenanceInfo
+        {
+            maintenanceBeginTime = Time.LocalNow.Date.AddHours(20),
+            maintenanceEndTime = Time.LocalNow.Date.AddHours(22),
+            maintenanceDescription = @"The hangar doors are shut\nfrom {0} until {1}.",
+        };
+        LoadingScreenController.ShowScheduledMaintenancePanel(window);
+        Shot("startup-maintenance-ahead");
+        game.Tap("GotIt");
+
+        LoadingScreenController.ShowStatus(StartupStatus.Grounded);
+        LoadingScreenController.ShowLoadingScreen(true);
+        LoadingScreenController.ShowUnderMaintenancePanel(window);
+        Shot("startup-maintenance");
+        LoadingScreenController.Instance.underMaintenanceCanvas.Active = false;
+
+        LoadingScreenController.ShowUpdatePanel();
+        Shot("startup-update");
+
+        void Shot(string name)
+        {
+            game.Wait(0.5f);
+            studio.Shot(name);
+        }
+    }
+}
