@@ -1,1 +1,3 @@
-return 0;
+using Skyrift.Desktop;
+
+return CommandLine.Run(new PlayCommand(), args);

@@ -13,7 +13,8 @@ static class Drawings
     public static void Preload() =>
         Task.Run(() =>
         {
-            foreach (string name in ContentFiles.NamesIn("art", ".svg"))
+            // The first screen shows the brand's pictures.
+            foreach (string name in ContentFiles.NamesIn("art", ".svg").OrderBy(name => !name.StartsWith("brand/")))
                 Parsed(Sprite.Named(name));
         });
 

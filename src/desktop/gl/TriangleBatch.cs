@@ -39,6 +39,7 @@ sealed class TriangleBatch(Device device)
 
     public void Begin(in View seenFrom, DepthTest? depth)
     {
+        Flush();
         view = seenFrom;
         mode = new DrawMode(Mixing.Premultiplied, depth);
     }

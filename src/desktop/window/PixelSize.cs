@@ -9,6 +9,8 @@ public readonly record struct PixelSize(int Width, int Height)
     public static readonly PixelSize SmallestWindow = new(640, 360);
     public static readonly PixelSize LargestWindow = new(7680, 4320);
 
+    public Vector2 Vector => new(Width, Height);
+
     /// <summary>The <c>--size</c> option that the game and the developer commands share.</summary>
     public static Option<PixelSize> Option(string description) =>
         new("--size")
@@ -17,29 +19,19 @@ public readonly record struct PixelSize(int Width, int Height)
             HelpName = "WxH",
             DefaultValueFactory = _ => Default,
             CustomParser = result =>
-            {
-                string text = result.Tokens[0].Value;
-                if (!TryParseWindow(text, out var size))
-                    result.AddError($"--size takes WxH from {SmallestWindow} to {LargestWindow}, not '{text}'.");
-                return size;
-            },
+                CommandLine.Parse(result, $"WxH from {SmallestWindow} to {LargestWindow}", ParseWindow) ?? Default,
         };
 
     public override string ToString() => $"{Width}x{Height}";
 
-    static bool TryParseWindow(string text, out PixelSize size)
-    {
-        size = Default;
-        if (
-            text.Split('x', 'X') is not [var w, var h]
-            || !int.TryParse(w, out int width)
-            || !int.TryParse(h, out int height)
-        )
-            return false;
-        size = new(width, height);
-        return width >= SmallestWindow.Width
-            && width <= LargestWindow.Width
-            && height >= SmallestWindow.Height
-            && height <= LargestWindow.Height;
-    }
+    static PixelSize? ParseWindow(string text) =>
+        text.Split('x', 'X') is [var across, var up]
+        && int.TryParse(across, out int width)
+        && width >= SmallestWindow.Width
+        && width <= LargestWindow.Width
+        && int.TryParse(up, out int height)
+        && height >= SmallestWindow.Height
+        && height <= LargestWindow.Height
+            ? new(width, height)
+            : null;
 }

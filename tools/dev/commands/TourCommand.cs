@@ -22,27 +22,19 @@ sealed class TourCommand : Command
 
     int Run(ParseResult given)
     {
-        var errors = new HashSet<string>();
-        Log.Written += (level, message) =>
-        {
-            lock (errors)
-            {
-                if (level == LogLevel.Error && errors.Add(message))
-                    Console.Error.WriteLine(message);
-            }
-        };
-
         var tour = (Tour)Activator.CreateInstance(Tour.Named(given.GetRequiredValue(name)))!;
         using var studio = new Studio(given.GetRequiredValue(folder), given.GetValue(size));
         try
         {
             tour.Run(studio);
+            return 0;
         }
         catch (Exception problem)
         {
-            Log.Error(problem);
+            Console.Error.WriteLine(problem);
+            studio.Game.ExpectErrors("");
             studio.Shot($"{tour.GetType().Name}-failed");
+            return CommandLine.Failed;
         }
-        return errors.Count == 0 ? 0 : CommandLine.Failed;
     }
 }

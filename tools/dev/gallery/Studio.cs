@@ -1,12 +1,12 @@
 using Skyrift.Desktop;
+using Skyrift.Driver;
+using Skyrift.Views;
 
 namespace Skyrift.Dev;
 
 /// <summary>What a tour works with: a stage, a clock that moves only when told, and the real renderer.</summary>
 sealed class Studio : IDisposable
 {
-    const double FrameSeconds = 1 / 60.0;
-
     readonly DirectoryInfo folder;
     readonly GameWindow window = new(PixelSize.SmallestWindow, visible: false);
     readonly Renderer renderer;
@@ -16,34 +16,42 @@ sealed class Studio : IDisposable
     {
         this.folder = folder;
         renderer = new Renderer(window.Gl);
-        Display.Size = new Vector2(size.Width, size.Height);
+        Display.Size = size.Vector;
         Chance.Seed(1);
-        GameLoop.Start();
+        SkyriftApp.RegisterAssets();
     }
+
+    /// <summary>Runs the clock and the pointer; <c>Game.Start()</c> or <c>Game.StartAsVeteran()</c> boots the real game.</summary>
+    public GameDriver Game { get; } = new();
 
     /// <summary>Puts these objects on a bare stage, in place of those shown before.</summary>
     public void Show(params IEnumerable<SceneObject> objects)
     {
         set?.DestroyNow();
         set = Stage.Persistent.Add(new SceneObject("Set", objects));
-        GameLoop.RunFrame(FrameSeconds);
+        Game.Step();
     }
 
     /// <summary>Runs the game for so long without drawing.</summary>
-    public void Wait(double seconds)
-    {
-        for (int frame = 0; frame < Math.Round(seconds / FrameSeconds); frame++)
-            GameLoop.RunFrame(FrameSeconds);
-    }
+    public void Wait(double seconds) => Game.Wait((float)seconds);
 
     /// <summary>Runs one more frame and saves it as NAME.png.</summary>
     public void Shot(string name)
     {
         string path = Path.Combine(folder.FullName, name + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        GameLoop.RunFrame(FrameSeconds, () => renderer.SavePicture(path));
-        Console.WriteLine(path);
+        Game.Draw = () =>
+        {
+            Game.Draw = null;
+            renderer.SavePicture(path);
+            Console.WriteLine(path);
+        };
+        Game.Step();
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        window.Dispose();
+        Game.Dispose();
+    }
 }

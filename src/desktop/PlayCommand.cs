@@ -1,0 +1,76 @@
+using System.CommandLine;
+
+namespace Skyrift.Desktop;
+
+/// <summary>The executable's options, and a run of the game from its start to its last save.</summary>
+sealed class PlayCommand : RootCommand
+{
+    readonly Option<PixelSize> size = PixelSize.Option("The window's size at the start.");
+    readonly Option<bool> debug = new("--debug") { Description = "Switches on the developer keys and echoes the log." };
+    readonly Option<string> dataDirectory = new("--data-dir")
+    {
+        Description = "Where the save, the preferences and the log are kept.",
+        HelpName = "DIR",
+        CustomParser = result =>
+            CommandLine.Parse(result, "a folder", text => string.IsNullOrWhiteSpace(text) ? null : text),
+    };
+    readonly Option<int?> seed = new("--seed")
+    {
+        Description = "Seeds every random draw.",
+        HelpName = "N",
+        CustomParser = result =>
+            CommandLine.Parse<int?>(result, "a whole number", text =>
+                int.TryParse(text, out int number) ? number : null
+            ),
+    };
+    readonly Option<Uri> server = new("--server")
+    {
+        Description = "Uses this backend in place of the built-in one.",
+        HelpName = "URL",
+        CustomParser = result => CommandLine.Parse(result, "an http or https address", WebAddress),
+    };
+
+    public PlayCommand()
+        : base("Skyrift: three-against-three dogfights over a bright archipelago.")
+    {
+        foreach (var option in (Option[])[dataDirectory, size, seed, server, debug])
+            Add(option);
+        SetAction(Run);
+    }
+
+    static Uri? WebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+    int Run(ParseResult given)
+    {
+        using var quitSignals = new QuitSignals();
+        Drawings.Preload();
+        using var session = DesktopSession.Open(given.GetValue(dataDirectory), given.GetValue(server));
+        var log = new LogFile(session.Data.Root, echo: given.GetValue(debug));
+        try
+        {
+            Play(session, given, quitSignals);
+            return 0;
+        }
+        catch (Exception crash) when (!CommandLine.IsBadInput(crash))
+        {
+            Log.Error(crash);
+            Console.Error.WriteLine($"Skyrift had to stop; {log.Path} tells why.");
+            return CommandLine.Failed;
+        }
+    }
+
+    void Play(DesktopSession session, ParseResult given, QuitSignals quitSignals)
+    {
+        using var window = new GameWindow(given.GetValue(size));
+        var host = new WindowHost(window, session.Data.Root);
+        if (given.GetValue(seed) is { } number)
+            Chance.Seed(number);
+        session.StartGame(given.GetValue(debug));
+
+        using var sound = SoundOutput.Open();
+        host.SetIcon(Sprite.Named("brand/app-icon"));
+        host.RunUntil(() => quitSignals.Received);
+        GameLoop.Quit();
+    }
+}
