@@ -3,7 +3,7 @@ using static GameEngine.Shapes;
 namespace Skyrift.Views;
 
 /// <summary>The training drones: one-eyed tin targets that hang from their rotors.</summary>
-static class DroneModel
+public static class DroneModel
 {
     const float OutlineWidth = 0.018f;
 

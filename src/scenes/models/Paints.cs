@@ -13,6 +13,7 @@ static class Paints
     public static readonly Color Plaster = Color.Hex(0xFFF3DC);
     public static readonly Color Stone = Color.Hex(0xC4C2CC);
     public static readonly Color Wood = Color.Hex(0xCF9355);
+    public static readonly Color Crate = Color.Hex(0xF0AE54);
     public static readonly Color Thatch = Color.Hex(0xF2C65E);
     public static readonly Color Leather = Color.Hex(0x8E5232);
     public static readonly Color Face = Color.Hex(0xFFC9A0);

@@ -3,7 +3,7 @@ using static GameEngine.Shapes;
 namespace Skyrift.Views;
 
 /// <summary>What an aircraft collects by flying through it. Each floats about its origin inside a halo.</summary>
-static class PickupModels
+public static class PickupModels
 {
     const float OutlineWidth = 0.035f;
 

@@ -1,0 +1,40 @@
+// Water, shallows, foam and sand, all drawn from the distance to the shore. It fills the screen, so whatever moves is
+// worked out for each vertex.
+#include "chart"
+
+uniform vec3 _Deep;
+uniform vec3 _Shallow;
+uniform vec3 _Sand;
+
+VARYING vec2 vChart;
+VARYING float vSwell; // from -1 to 1
+
+#ifdef VERTEX
+void main() {
+    vChart = chartPoint(aPosition.xz);
+    vSwell = sin(uTime * 1.1 + aPosition.x * 0.45 + aPosition.z * 0.3);
+    gl_Position = project(worldPosition());
+}
+#else
+float ramp(float from, float to, float at) { return clamp((at - from) / (to - from), 0.0, 1.0); }
+
+void main() {
+    vec4 texel = texture(_Map, vChart);
+    float shore = shoreDistance(texel);
+    float tide = shore + 0.07 * vSwell;
+
+    float depth = 0.62 * ramp(0.2, 3.6, shore) + 0.2 * ramp(0.95, 1.1, tide) + 0.18 * ramp(2.1, 2.35, tide);
+    vec3 color = mix(_Shallow, _Deep, depth);
+
+    float strand = ramp(0.13 + 0.04 * vSwell, 0.04, texel.a);
+    color += strand * (0.075 - 0.058 * depth);
+
+    float wave = fract(uTime * 0.18 + 0.12 * vSwell);
+    float ripple = ramp(0.085, 0.035, abs(shore - 1.15 + wave)) * wave * 0.55;
+    color = mix(color, vec3(0.96, 1.0, 1.0), max(ramp(0.2, 0.14, tide - 0.09 * texel.a), ripple));
+    color = mix(color, _Sand * (0.9 + 0.1 * ramp(-0.2, -0.32, shore)), ramp(0.0, -0.05, tide));
+
+    color *= mix(vec3(1.0), SHADOW, texel.g);
+    outColor = vec4(mix(color, _Haze.rgb, hazeAt(1.0 / gl_FragCoord.w)), 1.0);
+}
+#endif
