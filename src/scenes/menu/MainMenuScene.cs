@@ -1,0 +1,66 @@
+using static Skyrift.Core.MenuStates.MenuState;
+using static Skyrift.Views.Panels;
+
+namespace Skyrift.Views;
+
+/// <summary>The main menu: every screen at once, of which the menu state shows one.</summary>
+static class MainMenuScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var home = new HomeScreen();
+        var menu = new MenuAnimations
+        {
+            movingObjects = home.DisplayGroup.Transform,
+            curveIn = new Curve((0, 0), (0.35f, 0.85f), (1, 1)),
+            curveOut = new Curve((0, 0), (0.4f, 0.85f), (1, 1)),
+
+            mp_Home = HomePart(Home, home.Controls).Over(PanelUser),
+            mp_PanelUser = HomePart(PanelUser, PlayerPanel.Build(home)),
+            mp_AdditionalMenu = Dialog(AdditionalMenu, AdditionalMenuScreen.Build()).OverHome().ThenBackTo(Home),
+            mp_Settings = Dialog(Settings, SettingsScreen.Build()).OverHome(),
+            mp_AgeRestriction = Dialog(MenuState.AgeRestriction, FirstRunScreen.Build()).OverHome(),
+            mp_MenuPopup = Popups(PopupScreens.Build()).ThenBackTo(Home),
+
+            mp_GameModes = Dialog(GameModes).OverHome(),
+            mp_SearchingForPlayers = Takeover(SearchingForPlayers).ThenBackTo(Home),
+
+            mp_Hangar = Screen(Hangar),
+            mp_HangarCardInfo = Dialog(HangarCardInfo).Over(Hangar),
+            mp_CardUpgrade = Takeover(CardUpgrade).ThenBackTo(Hangar),
+
+            mp_ChestInfo = Dialog(ChestInfo).Keeping(Home, PanelUser, MenuState.Shop).ThenBackTo(Home),
+            mp_RewardsPanel = Takeover(RewardsPanel).ThenBackTo(Home),
+
+            mp_RankArenas = Screen(RankArenas),
+            mp_DailyLoginRewards = Screen(MenuState.DailyLoginRewards),
+            mp_PlayerStats = Dialog(PlayerStats).OverHome(),
+
+            mp_Shop = Screen(MenuState.Shop),
+            mp_ShopPopup = Dialog(ShopPopup).Over(MenuState.Shop).ThenBackTo(MenuState.Shop),
+            mp_ShopPackInfoPopup = Dialog(ShopPackInfo).Over(MenuState.Shop).ThenBackTo(MenuState.Shop),
+            mp_SpecialOffer = Screen(SpecialOffer),
+
+            mp_BoostShop = Screen(MenuState.BoostShop),
+            mp_GoldMembership = Screen(MenuState.GoldMembership),
+        };
+
+        return
+        [
+            new SceneObject("Menu", new MenuStateManager(), menu, new UIButtons(), SharedLooks()),
+            home.Showroom,
+            home.Backdrop,
+            home.CurrencyCanvas,
+            .. menu.menuPanels.SelectMany(panel => panel.canvas).Select(canvas => canvas.Object),
+            DebugPanel.Build(),
+        ];
+    }
+
+    static Miscellaneous SharedLooks() =>
+        new()
+        {
+            coinImage = Sprite.Named("icons/coin"),
+            gemImage = Sprite.Named("icons/gem"),
+            paintImage = Sprite.Named("icons/paint"),
+        };
+}

@@ -1,0 +1,16 @@
+namespace Skyrift.Views;
+
+/// <summary>What lies in front of what in the main menu.</summary>
+static class MenuOrder
+{
+    public const int Backdrop = -10;
+    public const int Showroom = 0;
+    public const int Home = 10;
+    public const int Screen = 20;
+
+    /// <summary>The balances, which stay in sight above every screen.</summary>
+    public const int CurrencyBar = 30;
+    public const int Dialog = 40;
+    public const int Takeover = 50;
+    public const int Popup = 60;
+}

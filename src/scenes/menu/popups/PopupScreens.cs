@@ -1,0 +1,85 @@
+namespace Skyrift.Views;
+
+/// <summary>The seven modal popups.</summary>
+static class PopupScreens
+{
+    const float Width = 900;
+
+    public static SceneObject Build()
+    {
+        var group = new UIGroup();
+        var popups = new PopupsController
+        {
+            canvasGroup = group,
+            blockerTint = Kit.Scrim(PopupsController.ClosePopup),
+            popupCoins = NotEnough("coins", "shop/coins-2", "Battles and chests pay coins, and the shop has a few for free every hour."),
+            popupGems = NotEnough("gems", "shop/gems-3", "The shop has more, and a few are free every hour."),
+            popupColors = NotEnough("paints", "shop/paints-2", "Chests hold paints, and the shop has a few for free every hour."),
+            popupChestsFull = Notice(
+                "Chest slots full",
+                Sprite.Named("chests/silver-closed"),
+                "There is no room for another chest. Open one first, or this battle will not bring any.",
+                Kit.Button("Open a chest", PopupsController.ClosePopup)
+            ),
+            popupDisconnected = Notice(
+                "Disconnected",
+                Icons.Offline,
+                "You were away for too long, so your last battle went on without you.",
+                Kit.MainButton("OK", PopupsController.ClosePopup)
+            ),
+            popUpRateUs = Notice(
+                "Enjoying Skyrift?",
+                Sprite.Named("chests/golden-closed"),
+                "Tell other pilots what you think, and a Golden Chest will be waiting when you return.",
+                Kit.Button("Later", PopupsController.ClosePopup),
+                Kit.MainButton("Rate us", PopupsController.ClosePopup, Icons.Star)
+            ),
+            popUpEnterYourName = EnterYourName(),
+        };
+
+        return Ui.Node(
+            "Popups",
+            group,
+            popups,
+            popups.blockerTint,
+            popups.popupCoins,
+            popups.popupGems,
+            popups.popupColors,
+            popups.popupChestsFull,
+            popups.popupDisconnected,
+            popups.popUpRateUs,
+            popups.popUpEnterYourName
+        );
+    }
+
+    static SceneObject NotEnough(string currency, string picture, string advice) =>
+        Notice($"Not enough {currency}", Sprite.Named(picture), advice, Kit.MainButton("Go to shop", HomeScreen.GoTo(MenuState.Shop), Icons.Shop));
+
+    static SceneObject Notice(string title, Sprite picture, string text, params IEnumerable<Element?> buttons) =>
+        Kit.Window(title, PopupsController.ClosePopup, Width, Showcase(picture), Kit.Body(text), Kit.Centered(buttons));
+
+    /// <summary>A picture in a pool of light, to head a window.</summary>
+    public static SceneObject Showcase(Sprite picture) =>
+        Ui.Node("Showcase", Kit.Rays(380, Theme.Sky.WithAlpha(0.3f)), Kit.Icon(picture, 240).Pin(Anchor.Center)).Height(270);
+
+    static SceneObject EnterYourName()
+    {
+        var field = Kit.Field("NameField", "Your name", PlayerName.MaxLength).Out(out TextField input);
+        var refusal = Kit.Value("Every pilot needs a name.", Theme.BodySize).Tinted(Theme.Enemy.Lighter(0.3f));
+        var prompt = new EnterYourNamePanel { _inputField = input, _messageBox = refusal };
+        input.Submitted += _ => prompt.SubmitPlayerName();
+
+        return Kit.Window(
+                "Enter your name",
+                PopupsController.ClosePopup,
+                Width,
+                Showcase(Icons.Pilot),
+                Kit.Body("This is the name that friend and foe will see in battle."),
+                field,
+                refusal,
+                Kit.Centered(Kit.MainButton("To battle!", prompt.SubmitPlayerName, Icons.Swords).Named("ConfirmName"))
+            )
+            .With(prompt)
+            .Named("EnterYourName");
+    }
+}

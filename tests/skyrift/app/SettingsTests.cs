@@ -1,0 +1,96 @@
+using Skyrift.Driver;
+
+namespace Skyrift.Tests;
+
+public sealed class SettingsTests
+{
+    [GameFact]
+    public void ChangedSettingsActAndSurviveClosingTheWindow()
+    {
+        using var game = new GameDriver().StartAsVeteran();
+        OpenSettings(game);
+
+        foreach (string toggle in new[] { "Music", "FrameRate", "Graphics", "FloatingSticks", "Sticks" })
+            game.Tap(toggle + "Toggle");
+        EnterName(game, "<b>Ace of Spades the Third");
+
+        Assert.Equal((-80, 0), (Mixer.Main.Level("Music"), Mixer.Main.Level("Fx")));
+        Assert.Equal(60, Display.TargetFrameRate);
+        Assert.False(game.CanTap("FloatingSticksToggle"));
+        game.NextLaunch(next =>
+        {
+            next.Start();
+            Assert.Equal((-80, 30, 0), (Mixer.Main.Level("Music"), Display.TargetFrameRate, Display.Quality));
+            Assert.Equal((0, 0), (next.Save.controlMode, next.Save.floatingJoysticks));
+            Assert.True(next.Sees("bAce of Spades"));
+        });
+    }
+
+    [GameFact]
+    public void TheConsoleAnswersOnlyWhileTheServerAllowsIt()
+    {
+        using var game = new GameDriver().StartAsVeteran(save => save.gems = 1);
+        OpenSettings(game);
+
+        EnterName(game, "~~==Kurb77");
+        Assert.Equal(("~~==Kurb77", 1), (game.Save.playerName, game.Save.gems));
+        EnterName(game, "");
+        Assert.Equal("PlayerName", game.Save.playerName);
+
+        ApplicationSettings.ConsoleEnabled = true;
+        EnterName(game, "~~==Kurb77");
+        EnterName(game, "~~==TolmEri");
+        EnterName(game, "~~==Nonsense");
+        Assert.Equal(("PlayerName", 10001), (game.Save.playerName, game.Save.gems));
+        Assert.All(game.Save.savedCardList, card => Assert.True(card.isUnlocked));
+        Assert.Contains("Console_Get_Resources", game.AnalyticsEvents());
+
+        EnterName(game, "~~==Wipetra");
+        game.WaitUntil(() => GameLoop.QuitRequested, 2);
+        game.Quit();
+        Assert.Null(game.StoredDocument());
+    }
+
+    [GameFact]
+    public void TheFirstVisitHomeAsksForAgeAndNameAndThePromptRefusesABlank()
+    {
+        using var game = new GameDriver().StartAsVeteran(save =>
+            save.nameEnteredOnFirstRun = save.playerNameHasBeenEntered = false
+        );
+
+        Assert.False(game.CanTap("SubmitAge"));
+        game.Tap("AgeSlider");
+        game.Tap("SubmitAge");
+        game.Tap("AgeRestriction/NameField");
+        AgeRestriction.Instance.nameInput.Text = "";
+        game.Type("Amelia");
+        game.Tap("SubmitName");
+        Assert.Equal((true, true), (game.Save.ageSubmitted, game.Save.nameEnteredOnFirstRun));
+        Assert.Equal(("Amelia", MenuState.Home), (game.Save.playerName, MenuStateManager.GetCurrentState));
+
+        Assert.True(EnterYourNamePanel.CheckIfNameMustBeEntered());
+        var prompt = game.Find<TextField>("EnterYourName/NameField");
+        Assert.Equal("Amelia", prompt.Text);
+        prompt.Text = "   ";
+        game.Tap("ConfirmName");
+        Assert.False(game.Save.playerNameHasBeenEntered);
+        prompt.Text = "Red Kite";
+        game.Tap("ConfirmName");
+        Assert.Equal("Red Kite", game.Save.playerName);
+        Assert.False(EnterYourNamePanel.CheckIfNameMustBeEntered());
+    }
+
+    static void OpenSettings(GameDriver game)
+    {
+        game.Tap("MenuButton");
+        game.Tap("SettingsButton");
+    }
+
+    static void EnterName(GameDriver game, string name)
+    {
+        game.Tap("Settings/NameField");
+        GameSettingsController.Instance.nameInput.Text = "";
+        game.Type(name);
+        game.Press(Key.Enter);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Skyrift.Dev;
+
+/// <summary>The home screen, its menu, the settings, the popups and the first-run panel.</summary>
+sealed class MenuTour : Tour
+{
+    public override void Run(Studio studio)
+    {
+        var game = studio.Boot();
+        game.StartAsVeteran(save =>
+        {
+            save.rankCups = 340;
+            save.nameEnteredOnFirstRun = false;
+        });
+
+        Shot("first-run-age");
+        game.Tap("AgeSlider");
+        Shot("first-run-age-chosen");
+        game.Tap("SubmitAge");
+        Shot("first-run-name");
+        game.Tap("SubmitName");
+        Shot("home");
+
+        foreach (var popup in Enum.GetValues<PopupType>())
+        {
+            PopupsController.OpenPopup(popup);
+            Shot($"popup-{popup}");
+            MenuAnimations.GoToMenuState(MenuState.Home);
+        }
+
+        game.Tap("MenuButton");
+        Shot("drawer");
+        game.Tap("SettingsButton");
+        game.Tap("MusicToggle");
+        Shot("settings");
+        game.Press(Key.Escape);
+
+        CanvasElementHolder.Instance.debugPanelButton.Active = true;
+        game.Tap("DebugButton");
+        Shot("developer");
+
+        void Shot(string name)
+        {
+            game.Wait(0.5f);
+            studio.Shot("menu-" + name);
+        }
+    }
+}
