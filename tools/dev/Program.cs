@@ -2,5 +2,10 @@ using System.CommandLine;
 using Skyrift.Desktop;
 using Skyrift.Dev;
 
-var root = new RootCommand("Skyrift's developer commands.") { new GalleryCommand(), new TourCommand() };
+var root = new RootCommand("Skyrift's developer commands.")
+{
+    new CheckCommand(),
+    new GalleryCommand(),
+    new TourCommand(),
+};
 return CommandLine.Run(root, args);

@@ -9,9 +9,28 @@ static class ManagersScene
             Holding(new SaveSystem { startingRecord = StartingRecord.Create() }),
             Holding(new RemoteConfigManager { cardsSO = LibrarySO.Cards }),
             Holding(new CardManager()),
+            Holding(new PlayerData()),
+            Holding(new VIPManager()),
+            Audio(),
             Holding(new Matchmaking()),
             Holding(new ScreenShotMaker()),
         ];
+
+    static SceneObject Audio() =>
+        new(
+            nameof(AudioManager),
+            new Listener().As(out var listener),
+            new SoundSource { loop = true, group = MixGroup.Music }.As(out var music),
+            new SoundSource().As(out var effects),
+            new SoundSource().As(out var pitchedEffects),
+            new AudioManager
+            {
+                audioListener = listener,
+                asourceMusic = music,
+                asourceFx = effects,
+                asourcePitchFx = pitchedEffects,
+            }
+        );
 
     static SceneObject Holding(Component manager) => new(manager.GetType().Name, manager);
 }

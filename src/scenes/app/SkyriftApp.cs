@@ -11,7 +11,7 @@ public static class SkyriftApp
         [Scenes.Init] = InitScene.Build,
         [Scenes.UIParticles] = () => [],
         [Scenes.Managers] = ManagersScene.Build,
-        [Scenes.MainMenu] = () => [],
+        [Scenes.MainMenu] = MainMenuScene.Build,
     };
 
     static bool assetsAreRegistered;

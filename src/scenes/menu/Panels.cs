@@ -61,7 +61,8 @@ static class Panels
             isOn = showing,
             canvas = [root.Get<Canvas>()],
             graphicRaycaster = [root.Get<Raycaster>()],
-            animator = animated && content is not null ? [content.Find<Animator>() ?? content.FadesIn().Get<Animator>()] : [],
+            animator =
+                animated && content is not null ? [content.Find<Animator>() ?? content.FadesIn().Get<Animator>()] : [],
         };
         panel.SetVisible(showing);
         panel.SetTouchable(showing);

@@ -12,7 +12,11 @@ sealed class HomeScreen
     public HomeScreen()
     {
         Showroom.With(DisplayGroup, new SceneObject("Camera", Camera).At(0, 2.2f, -5).Turned(22, 0, 0));
-        CurrencyCanvas = Ui.Canvas("Currency", MenuOrder.CurrencyBar, CurrencyBar.Size(780, 84).Pin(Anchor.TopRight, -Edge, -22));
+        CurrencyCanvas = Ui.Canvas(
+            "Currency",
+            MenuOrder.CurrencyBar,
+            CurrencyBar.Size(780, 84).Pin(Anchor.TopRight, -Edge, -22)
+        );
         Controls = Ui.Node(
             "Controls",
             Ui.Column(TileGap, ShopButton, HangarButton, BoostsButton).Pin(Anchor.Left, Edge, SideLift),

@@ -20,7 +20,11 @@ static class PlayerPanel
 
         var rank = home.RankButton.With(
             Ui.Of(home.RankIcon).Size(124).Pin(Anchor.Left, 4, 6),
-            Kit.Value("", 40).WithSprites(Icons.Trophy).Align(Anchor.Left).Dock(Anchor.Top, 50, (136, 12, 20, 0)).Out(out Label trophies),
+            Kit.Value("", 40)
+                .WithSprites(Icons.Trophy)
+                .Align(Anchor.Left)
+                .Dock(Anchor.Top, 50, (136, 12, 20, 0))
+                .Out(out Label trophies),
             Kit.Bar(Slabs.Main, 30).Dock(Anchor.Bottom, 30, (134, 0, 22, 24)).Out(out Bar progress)
         );
 
@@ -31,7 +35,8 @@ static class PlayerPanel
 
         return Ui.Node(
             "PlayerPanel",
-            Ui.Row(Theme.Gap, profile.Size(450, Height), rank.With(bump).Size(380, Height)).Pin(Anchor.TopLeft, Theme.Margin, -22),
+            Ui.Row(Theme.Gap, profile.Size(450, Height), rank.With(bump).Size(380, Height))
+                .Pin(Anchor.TopLeft, Theme.Margin, -22),
             new UserPanelController
             {
                 textPlayerNames = [plainName, memberName],
@@ -47,7 +52,8 @@ static class PlayerPanel
     static SceneObject Name() => Kit.Value("").Tuned(name => name.Get<Label>().PlainText = true);
 
     static SceneObject Portrait() =>
-        Ui.Box(Slabs.Blue.Thin with { LipHeight = 0 }, Ui.Image(null).Stretch(4).With(new EquippedPilot())).Size(96, 88);
+        Ui.Box(Slabs.Blue.Thin with { LipHeight = 0 }, Ui.Image(null).Stretch(4).With(new EquippedPilot()))
+            .Size(96, 88);
 
     /// <summary>Keeps its picture that of the pilot who would fly the next match.</summary>
     sealed class EquippedPilot : Component

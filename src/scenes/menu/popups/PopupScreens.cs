@@ -12,9 +12,17 @@ static class PopupScreens
         {
             canvasGroup = group,
             blockerTint = Kit.Scrim(PopupsController.ClosePopup),
-            popupCoins = NotEnough("coins", "shop/coins-2", "Battles and chests pay coins, and the shop has a few for free every hour."),
+            popupCoins = NotEnough(
+                "coins",
+                "shop/coins-2",
+                "Battles and chests pay coins, and the shop has a few for free every hour."
+            ),
             popupGems = NotEnough("gems", "shop/gems-3", "The shop has more, and a few are free every hour."),
-            popupColors = NotEnough("paints", "shop/paints-2", "Chests hold paints, and the shop has a few for free every hour."),
+            popupColors = NotEnough(
+                "paints",
+                "shop/paints-2",
+                "Chests hold paints, and the shop has a few for free every hour."
+            ),
             popupChestsFull = Notice(
                 "Chest slots full",
                 Sprite.Named("chests/silver-closed"),
@@ -53,14 +61,20 @@ static class PopupScreens
     }
 
     static SceneObject NotEnough(string currency, string picture, string advice) =>
-        Notice($"Not enough {currency}", Sprite.Named(picture), advice, Kit.MainButton("Go to shop", HomeScreen.GoTo(MenuState.Shop), Icons.Shop));
+        Notice(
+            $"Not enough {currency}",
+            Sprite.Named(picture),
+            advice,
+            Kit.MainButton("Go to shop", HomeScreen.GoTo(MenuState.Shop), Icons.Shop)
+        );
 
     static SceneObject Notice(string title, Sprite picture, string text, params IEnumerable<Element?> buttons) =>
         Kit.Window(title, PopupsController.ClosePopup, Width, Showcase(picture), Kit.Body(text), Kit.Centered(buttons));
 
     /// <summary>A picture in a pool of light, to head a window.</summary>
     public static SceneObject Showcase(Sprite picture) =>
-        Ui.Node("Showcase", Kit.Rays(380, Theme.Sky.WithAlpha(0.3f)), Kit.Icon(picture, 240).Pin(Anchor.Center)).Height(270);
+        Ui.Node("Showcase", Kit.Rays(380, Theme.Sky.WithAlpha(0.3f)), Kit.Icon(picture, 240).Pin(Anchor.Center))
+            .Height(270);
 
     static SceneObject EnterYourName()
     {

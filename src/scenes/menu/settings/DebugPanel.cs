@@ -13,8 +13,14 @@ static class DebugPanel
                 1480,
                 Ui.Row(
                     Theme.Gap,
-                    SettingRows.Setting("DevMode", Icons.Wrench, "Developer mode", "Set by --debug").Flex().Out(out SettingsToggle devMode),
-                    SettingRows.Setting("BotUltimates", Icons.Ultimate, "Bot ultimates", "Bots may fire them").Flex().Out(out SettingsToggle ultimates)
+                    SettingRows
+                        .Setting("DevMode", Icons.Wrench, "Developer mode", "Set by --debug")
+                        .Flex()
+                        .Out(out SettingsToggle devMode),
+                    SettingRows
+                        .Setting("BotUltimates", Icons.Ultimate, "Bot ultimates", "Bots may fire them")
+                        .Flex()
+                        .Out(out SettingsToggle ultimates)
                 ),
                 Ui.Grid(
                     3,
@@ -32,7 +38,14 @@ static class DebugPanel
         devMode.Object.Get<Button>().Interactable = false;
         ultimates.OnFlip(controller.ChangeAIUltimateButton);
 
-        var opener = Kit.IconButton("DebugButton", Icons.Wrench, () => panel.Active = true, Slabs.Red).Pin(Anchor.Top, 0, -22);
-        return Ui.Canvas("Debug", MenuOrder.Dialog - 1, opener, panel, new CanvasElementHolder { debugPanelButton = opener });
+        var opener = Kit.IconButton("DebugButton", Icons.Wrench, () => panel.Active = true, Slabs.Red)
+            .Pin(Anchor.Top, 0, -22);
+        return Ui.Canvas(
+            "Debug",
+            MenuOrder.Dialog - 1,
+            opener,
+            panel,
+            new CanvasElementHolder { debugPanelButton = opener }
+        );
     }
 }

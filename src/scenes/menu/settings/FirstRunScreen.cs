@@ -27,7 +27,12 @@ static class FirstRunScreen
             Kit.Centered(Kit.MainButton("Let's fly!", AgeRestriction.SubmitName, Icons.Plane).Named("SubmitName"))
         );
 
-        var panel = new AgeRestriction { panelAgeRestriction = ageStep, dropdown = age, nameInput = name };
+        var panel = new AgeRestriction
+        {
+            panelAgeRestriction = ageStep,
+            dropdown = age,
+            nameInput = name,
+        };
         submitAge.Interactable = false;
         age.Changed += choice => submitAge.Interactable = Maths.Round(choice) > 0;
         submitAge.Clicked = () =>
@@ -45,7 +50,9 @@ static class FirstRunScreen
         var track = Kit.Bar(Slabs.Blue, 44).Out(out Bar bar).Dock(Anchor.Top, 44, (36, 24));
         bar.Max = OldestAge - AgeRestriction.AgeOffset;
         bar.Value = 0;
-        bar.Fill.Object.Add(Ui.Box(Slabs.Of(Color.White, Theme.Haze).Round with { LipHeight = 6 }).Size(72).Pin(Anchor.Right, 36, 0));
+        bar.Fill.Object.Add(
+            Ui.Box(Slabs.Of(Color.White, Theme.Haze).Round with { LipHeight = 6 }).Size(72).Pin(Anchor.Right, 36, 0)
+        );
 
         var reading = Kit.Value(Describe(0), 48).Out(out Label label);
         bar.Changed += value => label.Text = Describe(Maths.Round(value));

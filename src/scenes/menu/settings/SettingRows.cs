@@ -7,7 +7,14 @@ static class SettingRows
     const float KnobSize = 72;
 
     /// <summary>An icon, what the setting is, and its switch, which is named after it.</summary>
-    public static SceneObject Setting(string name, Sprite icon, string title, string note, string on = "ON", string off = "OFF") =>
+    public static SceneObject Setting(
+        string name,
+        Sprite icon,
+        string title,
+        string note,
+        string on = "ON",
+        string off = "OFF"
+    ) =>
         Ui.Box(
                 Slabs.Raised.Thin,
                 Kit.Icon(icon, 72),
@@ -26,10 +33,20 @@ static class SettingRows
         var hollow = Slabs.Well with { Outline = Theme.Ink, OutlineWidth = Theme.Outline };
         var toggle = new SettingsToggle
         {
-            butOn = Side(Slabs.Confirm with { LipHeight = 0 }, Anchor.Right, Kit.Value(on, Theme.CaptionSize).Stretch((14, 0, KnobSize, 0))),
+            butOn = Side(
+                Slabs.Confirm with
+                {
+                    LipHeight = 0,
+                },
+                Anchor.Right,
+                Kit.Value(on, Theme.CaptionSize).Stretch((14, 0, KnobSize, 0))
+            ),
             butOff = Side(hollow, Anchor.Left, Kit.Caption(off).Stretch((KnobSize, 0, 14, 0))),
         };
-        return Ui.Node(name, toggle, toggle.butOn, toggle.butOff).Size(SwitchWidth, 62).Pressable().Sounding(UIButtons.SoundButtonToggle);
+        return Ui.Node(name, toggle, toggle.butOn, toggle.butOff)
+            .Size(SwitchWidth, 62)
+            .Pressable()
+            .Sounding(UIButtons.SoundButtonToggle);
     }
 
     /// <summary>One look of a switch. Its knob arrives from the other end whenever it is switched on.</summary>

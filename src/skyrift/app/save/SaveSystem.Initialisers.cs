@@ -24,7 +24,14 @@ public sealed partial class SaveSystem
         MySceneManager.SetCurrentlyLoadedBattleIndex(0);
         ApplicationSettings.CheckDisconnectedPopup();
 
+        GameSettingsController.Instance.Init();
+        PlayerData.UpdatePlayerData();
+
         MySceneManager.HideLoadingScreen();
+
+        // A new player passes through here on the way to the tutorials, and is welcomed only once they stay.
+        if (IfAllTutorialsPassed())
+            AgeRestriction.Instance.Init();
     }
 
     static void InitManagers()

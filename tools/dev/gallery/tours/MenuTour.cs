@@ -5,8 +5,7 @@ sealed class MenuTour : Tour
 {
     public override void Run(Studio studio)
     {
-        var game = studio.Boot();
-        game.StartAsVeteran(save =>
+        var game = studio.Game.StartAsVeteran(save =>
         {
             save.rankCups = 340;
             save.nameEnteredOnFirstRun = false;

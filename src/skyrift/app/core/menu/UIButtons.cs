@@ -11,6 +11,8 @@ public sealed class UIButtons : SRManager<UIButtons>
 
     public static void SoundButtonBATTLE() => AudioManager.PlaySFX(LibrarySO.AudioLibrary.button_BATTLE);
 
+    public static void FetchRemoteConfigButton() => RemoteConfigManager.Instance.FetchRemoteConfiguration();
+
     public static void SetStartingDeck() => CardManager.Instance.SetStartingDeck();
 
     public static void UnlockAllCards() => CardManager.Instance.UnlockAllCards();

@@ -67,6 +67,8 @@ public sealed class MySceneManager : SRManager<MySceneManager>
     {
         Matchmaking.matchState = MatchState.GameIsOver;
         LoadSceneAsync(Scenes.MainMenu, unloadCurrent: true, showLoadingScreen: true, loadingScreenManualHide: true);
+        AudioManager.SwitchAudioListener(AudioManager.AudioListenerMode.Menu);
+        AudioManager.PlayMusic(LibrarySO.AudioLibrary.music_Menu);
     }
 
     protected override void OnBegin()
