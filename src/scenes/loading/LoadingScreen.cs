@@ -14,6 +14,7 @@ static class LoadingScreen
                 .With(new AspectFitter { Mode = AspectMode.CoverParent, Ratio = art.Aspect }),
             Brand.Cloud(3, 220).Pin(Anchor.Top, 0, -70).Faded(0.8f).With(Adrift.Crossing(speed: 22, start: 0.24f)),
             Brand.Cloud(1, 300).Pin(Anchor.Top, 0, -230).Faded(0.9f).With(Adrift.Crossing(speed: 36, start: 0.7f)),
+            Ui.Box(new BoxStyle(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.6f))).Dock(Anchor.Bottom, 260),
             Brand.Logo(Width).Pin(Anchor.Top, 0, -44).With(Adrift.Floating(height: 7, period: 3.6f)),
             Kit.Value($"v{ApplicationSettings.VersionText}", Theme.CaptionSize)
                 .Pin(Anchor.TopRight, -Theme.Margin, -Theme.Gap)

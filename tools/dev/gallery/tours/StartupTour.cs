@@ -44,7 +44,7 @@ sealed class StartupTour : Tour
         {
             maintenanceBeginTime = Time.LocalNow.Date.AddHours(20),
             maintenanceEndTime = Time.LocalNow.Date.AddHours(22),
-            maintenanceDescription = @"The hangar doors are shut\nfrom {0} until {1}.",
+            maintenanceDescription = @"The hangar doors are shut from\n{0} to {1}",
         };
         LoadingScreenController.ShowScheduledMaintenancePanel(window);
         Shot("startup-maintenance-ahead");
