@@ -21,8 +21,7 @@ public sealed partial class GameManager : SRManager<GameManager>
     /// <summary>The local player's aircraft, once there is one.</summary>
     public static SceneObject? MainAircraft => IsInitialized ? Instance.mainAircraft : null;
 
-    /// <summary>The equipped loadout, which the room's local player flies.</summary>
-    public AircraftSO aircraftSO => Matchmaking.Instance.mainPlayer.aircraft;
+    public static AircraftSO aircraftSO => Matchmaking.aircraftSO;
 
     static bool InBattle => ApplicationSettings.CurrentApplicationState == ApplicationState.Gameplay;
 
@@ -30,7 +29,8 @@ public sealed partial class GameManager : SRManager<GameManager>
 
     public static SceneObject ObjectOf(Actor actor) => Instance.actorDictionaryAC[actor];
 
-    public void SpawnPlayer(Transform spawnPoint, Actor actor) => SpawnAircraft(spawnPoint, actor, aircraftSO, isLocal: true);
+    public void SpawnPlayer(Transform spawnPoint, Actor actor) =>
+        SpawnAircraft(spawnPoint, actor, aircraftSO, isLocal: true);
 
     /// <summary>Spawns the local player with the starting cards, whatever is equipped.</summary>
     public void SpawnPlayerForTraining(Transform spawnPoint, Actor actor) =>

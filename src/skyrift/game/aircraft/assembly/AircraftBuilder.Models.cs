@@ -24,7 +24,8 @@ public sealed partial class AircraftBuilder
         aircraftModel.Child("Shield_Aircraft").Active = false;
 
         var fuselage = aircraftModel.Child("Fuselage").Get<Model>();
-        fuselage.Material = aircraftModel.Child("Engine").Get<Model>().Material = aircraft.aircraftSkin.material.Value.Copy();
+        fuselage.Material = aircraftModel.Child("Engine").Get<Model>().Material =
+            aircraft.aircraftSkin.material.Value.Copy();
         aircraftSkinMaterial = fuselage.OwnMaterial;
 
         weaponMainModel = Mount(aircraft.weaponMain, "_WeaponCentralPivot", "WeaponMain");
@@ -50,7 +51,9 @@ public sealed partial class AircraftBuilder
     Model InSkinColors(SceneObject barrel)
     {
         var model = barrel.Get<Model>();
-        model.OwnMaterial.Set(SkinColorA, aircraft.aircraftSkin.skinColorA).Set(SkinColorB, aircraft.aircraftSkin.skinColorB);
+        model
+            .OwnMaterial.Set(SkinColorA, aircraft.aircraftSkin.skinColorA)
+            .Set(SkinColorB, aircraft.aircraftSkin.skinColorB);
         return model;
     }
 }

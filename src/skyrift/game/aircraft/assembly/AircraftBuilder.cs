@@ -44,7 +44,12 @@ public sealed partial class AircraftBuilder : Component
 
         var body = aircraft.aircraftParameters;
         bool flies = controlType != AircraftSO.ControlType.PaperDoll;
-        (aircraftControlType, aircraftID, aircraftName, aircraftHealth) = (controlType, body.cardID, body.itemName, body.health);
+        (aircraftControlType, aircraftID, aircraftName, aircraftHealth) = (
+            controlType,
+            body.cardID,
+            body.itemName,
+            body.health
+        );
         FitComponents(body, flies);
 
         BuildModels();

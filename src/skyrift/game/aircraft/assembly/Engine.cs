@@ -40,7 +40,12 @@ public sealed class Engine : Component
         foreach (var part in Object.Children)
             part.Active = on;
 
-        (audioSource.clip, audioSource.loop, audioSource.spatial, audioSource.volume) = (engineSound, true, 1, IdleVolume);
+        (audioSource.clip, audioSource.loop, audioSource.spatial, audioSource.volume) = (
+            engineSound,
+            true,
+            1,
+            IdleVolume
+        );
 
         // Playing on activation brings the sound back after a death or a spell in a hideout.
         audioSource.autoPlay = on;
@@ -60,7 +65,7 @@ public sealed class Engine : Component
             return;
 
         if (engineType == EngineType.jet && aircraftLocomotion is { } flight)
-            Throttle(flight.currentSpeed / flight.normalSpeed);
+            Throttle(flight.currentSpeed * AircraftLocomotion.SpeedStatPerUnit / flight.normalSpeed);
         else if (direction != Direction.none)
             Transform.Turn(Vector3.Zero.WithElement((int)direction, speed * Time.Delta));
     }

@@ -1,7 +1,7 @@
 namespace Skyrift;
 
 /// <summary>Something that shots and conditions can hurt.</summary>
-public interface ITakesDamage
+public interface IDamageReceiver
 {
     void ApplyDamage(DamageInfo damageInfo);
 
@@ -9,7 +9,7 @@ public interface ITakesDamage
 }
 
 /// <summary>A barrier that cares about being hit.</summary>
-public interface ITakesHits
+public interface IHitReceiver
 {
     void ApplyHit(DamageInfo damageInfo);
 }
@@ -17,8 +17,8 @@ public interface ITakesHits
 /// <summary>The messages that a struck object and its parents are sent. An object without a receiver ignores them.</summary>
 public static class DamageMessages
 {
-    public static readonly Action<ITakesDamage, DamageInfo> ApplyDamage = (target, hit) => target.ApplyDamage(hit);
-    public static readonly Action<ITakesHits, DamageInfo> ApplyHit = (target, hit) => target.ApplyHit(hit);
-    public static readonly Action<ITakesDamage, ConditionInfo> ApplyConditions = (target, conditions) =>
+    public static readonly Action<IDamageReceiver, DamageInfo> ApplyDamage = (target, hit) => target.ApplyDamage(hit);
+    public static readonly Action<IHitReceiver, DamageInfo> ApplyHit = (target, hit) => target.ApplyHit(hit);
+    public static readonly Action<IDamageReceiver, ConditionInfo> ApplyConditions = (target, conditions) =>
         target.ApplyConditions(conditions);
 }

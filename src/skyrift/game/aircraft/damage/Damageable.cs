@@ -1,7 +1,7 @@
 namespace Skyrift;
 
 /// <summary>The health of an aircraft or a drone: it takes hits, credits whoever dealt them, and dies.</summary>
-public sealed partial class Damageable : Component, ITakesDamage
+public sealed partial class Damageable : Component, IDamageReceiver
 {
     // A newcomer takes a few percent less for each game short of a dozen.
     const int GamesUntilFullDamage = 12;
@@ -44,7 +44,13 @@ public sealed partial class Damageable : Component, ITakesDamage
 
     bool IsLocalPlayer => aircraftBuilder is { isMainAircraft: true };
 
-    public void Init(AircraftBuilder? builder, int health, Template deathEffect, Collider? shieldCollider, Collider hitCollider)
+    public void Init(
+        AircraftBuilder? builder,
+        int health,
+        Template deathEffect,
+        Collider? shieldCollider,
+        Collider hitCollider
+    )
     {
         (aircraftBuilder, maxHealth, deathParticles) = (builder, health, deathEffect);
         hitColliders = shieldCollider is null ? [hitCollider] : [hitCollider, shieldCollider];
@@ -76,7 +82,10 @@ public sealed partial class Damageable : Component, ITakesDamage
         if (ConditionManager.IfItSelf(attacker, Object) || ConditionManager.IfTeammate(Object, attacker))
             return;
 
-        int applied = Math.Min(currentHealth, IsLocalPlayer ? SoftenedForNewcomer(damageInfo.damage) : damageInfo.damage);
+        int applied = Math.Min(
+            currentHealth,
+            IsLocalPlayer ? SoftenedForNewcomer(damageInfo.damage) : damageInfo.damage
+        );
         currentHealth -= applied;
         healthValue -= applied;
         lastDamageTime = Time.Seconds;

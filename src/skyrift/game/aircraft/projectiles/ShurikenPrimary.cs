@@ -52,9 +52,9 @@ public sealed class ShurikenPrimary : Shuriken
     {
         if (!active || !IsFirstTouch(other))
             return;
-        if (other.Layer == BattleLayers.Barrier)
+        if (other.Layer == Layers.Barrier)
             MeetBarrier(other);
-        else if (other.Layer == BattleLayers.Damageable && wcSO.primaryHitCollision != PrimaryHitCollision.NoOne)
+        else if (other.Layer == Layers.Damageable && wcSO.primaryHitCollision != PrimaryHitCollision.NoOne)
             MeetTarget(other);
     }
 
@@ -87,7 +87,8 @@ public sealed class ShurikenPrimary : Shuriken
     void MeetBarrier(Collider barrier)
     {
         Strike(barrier, DamageMessages.ApplyHit);
-        bool pierces = wcSO.primaryHitCollision == PrimaryHitCollision.HitAll && barrier.Object.Name == BreakableBarrier;
+        bool pierces =
+            wcSO.primaryHitCollision == PrimaryHitCollision.HitAll && barrier.Object.Name == BreakableBarrier;
         if (wcSO.barrierCollision == BarrierCollision.Through)
             return;
 

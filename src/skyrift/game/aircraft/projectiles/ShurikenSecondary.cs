@@ -16,7 +16,8 @@ public sealed class ShurikenSecondary : Shuriken
     {
         Arm(weapon, card, card.secondaryDamageRatio);
         colShurikenBarrier.Radius = card.colSecondaryBarrier;
-        colShurikenDamage.Radius = card.colSecondaryDamage < SmallestRadius ? SmallestRadius : card.colSecondaryDamage - RadiusMargin;
+        colShurikenDamage.Radius =
+            card.colSecondaryDamage < SmallestRadius ? SmallestRadius : card.colSecondaryDamage - RadiusMargin;
         if (card.secondaryConditions.Count > 0)
             conditionInfo = new ConditionInfo(owner, card.secondaryConditions, card);
 
@@ -30,13 +31,13 @@ public sealed class ShurikenSecondary : Shuriken
         if (!active)
             return;
 
-        bool isTarget = other.Layer == BattleLayers.Damageable;
+        bool isTarget = other.Layer == Layers.Damageable;
         if (isTarget && conditionInfo is not null)
             other.Object.SendUp(conditionInfo, DamageMessages.ApplyConditions);
         if (!IsFirstTouch(other))
             return;
 
-        if (other.Layer == BattleLayers.Breakable)
+        if (other.Layer == Layers.Breakable)
             Strike(other, DamageMessages.ApplyHit);
         else if (isTarget && wcSO.secondaryDamageRatio > 0)
             Strike(other, DamageMessages.ApplyDamage);

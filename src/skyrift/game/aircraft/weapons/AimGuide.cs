@@ -79,7 +79,11 @@ public sealed partial class AimGuide : Component
         Add(viewMeshB, centre, new(NoEdge, NoEdge, card.effectiveRadius));
         for (int i = 0; i < segments; i++)
         {
-            Add(viewMeshB, centre + Vector3.FromHeading(360f * i / segments) * card.effectiveRadius, new(NoEdge, NoEdge, 0));
+            Add(
+                viewMeshB,
+                centre + Vector3.FromHeading(360f * i / segments) * card.effectiveRadius,
+                new(NoEdge, NoEdge, 0)
+            );
             viewMeshB.AddTriangle(0, i + 1, (i + 1) % segments + 1);
         }
     }
@@ -112,7 +116,7 @@ public sealed partial class AimGuide : Component
         var hit =
             card.barrierCollision == BarrierCollision.Through
                 ? null
-                : Collisions.FirstHit(ray, card.shootingDistance, LayerSet.Of(BattleLayers.Barrier));
+                : Collisions.FirstHit(ray, card.shootingDistance, LayerSet.Of(Layers.Barrier));
         return new Cast(angle, hit?.Distance ?? card.shootingDistance, hit is not null);
     }
 

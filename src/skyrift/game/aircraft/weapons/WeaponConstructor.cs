@@ -82,7 +82,8 @@ public sealed partial class WeaponConstructor : Component
             Barrel.LocalRotation = Quaternion.Identity;
     }
 
-    void DropInput() => (inputDirectionPreviousFrame, pressedOnPreviousFrame, isShooting) = (Vector3.Zero, false, false);
+    void DropInput() =>
+        (inputDirectionPreviousFrame, pressedOnPreviousFrame, isShooting) = (Vector3.Zero, false, false);
 
     void FollowStick()
     {
@@ -161,7 +162,7 @@ public sealed partial class WeaponConstructor : Component
     {
         var position = owner.Transform.Position;
         var shooter = GameManager.ActorOf(owner);
-        Collisions.Within(position, SearchRanges * wcSO.shootingDistance, LayerSet.Of(BattleLayers.Damageable), nearby);
+        Collisions.Within(position, SearchRanges * wcSO.shootingDistance, LayerSet.Of(Layers.Damageable), nearby);
 
         SceneObject? nearest = null;
         float shortest = float.PositiveInfinity;

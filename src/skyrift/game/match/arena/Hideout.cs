@@ -1,16 +1,17 @@
 namespace Skyrift;
 
-/// <summary>Tells its aircraft whether it is in a hideout, through a zone on the same object that senses them.</summary>
+/// <summary>Rides on an aircraft, beside a zone that senses hideouts, and tells it whether it is in one.</summary>
 public sealed class Hideout : Component
 {
-    public bool stay;
-    Damageable damageable = null!;
+    Damageable? damageable;
 
-    protected override void OnBegin() => damageable = Object.Get<Damageable>();
+    public bool stay { get; private set; }
+
+    protected override void OnBegin() => damageable = Object.FindAbove<Damageable>();
 
     protected override void PhysicsTick() => stay = false;
 
     protected override void OnZoneStay(Collider other) => stay = true;
 
-    protected override void LateTick() => damageable.HideShow(stay);
+    protected override void LateTick() => damageable?.HideShow(stay);
 }

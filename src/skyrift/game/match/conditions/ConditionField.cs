@@ -7,7 +7,7 @@ public sealed class ConditionField : Shuriken
 
     protected override void OnZoneStay(Collider other)
     {
-        if (!active || other.Layer != BattleLayers.Damageable)
+        if (!active || other.Layer != Layers.Damageable)
             return;
         IsFirstTouch(other);
         other.Object.SendUp(new ConditionInfo(owner, wcSO.secondaryConditions, wcSO), DamageMessages.ApplyConditions);

@@ -19,6 +19,7 @@ public sealed partial class Matchmaking : SRManager<Matchmaking>
 
     public static AircraftSO aircraftSO => CardManager.Instance.aircraftOriginal;
     public static MatchmakingSO database => LibrarySO.Matchmaking;
+    public static bool IsMatchRunning => matchState == MatchState.GameIsRunning;
 
     public static void SetMatchState(MatchState state) => matchState = state;
 

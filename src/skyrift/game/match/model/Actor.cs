@@ -5,4 +5,7 @@ public class Actor
 {
     public string actorName = "";
     public Team? team;
+
+    /// <summary>Absent until the actor has been spawned.</summary>
+    public Damageable? damageable;
 }

@@ -1,7 +1,7 @@
 namespace Skyrift;
 
 /// <summary>The layers that the things of a battle are on, which decide what meets what.</summary>
-public static class BattleLayers
+public static class Layers
 {
     /// <summary>The hit colliders of aircraft and drones.</summary>
     public const int Damageable = 8;
