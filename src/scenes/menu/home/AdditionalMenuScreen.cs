@@ -9,15 +9,15 @@ static class AdditionalMenuScreen
         Ui.Node(
                 "Drawer",
                 Kit.Scrim(GoTo(MenuState.Home)),
-                Kit.Panel(
+                Kit.Window(
+                        "Menu",
+                        GoTo(MenuState.Home),
+                        540,
                         Entry("Settings", Icons.Settings, MenuState.Settings),
                         Entry("Statistics", Icons.Stats, MenuState.PlayerStats),
-                        Entry("Rank road", Icons.Trophy, MenuState.RankArenas).Named("RankRoadButton"),
-                        Kit.CloseButton(GoTo(MenuState.Home)).Pin(Anchor.TopLeft, -40, 40)
+                        Entry("Rank road", Icons.Trophy, MenuState.RankArenas).Named("RankRoadButton")
                     )
-                    .Pad((44, 52, 44, 54))
-                    .Width(520)
-                    .Pin(Anchor.Right, -Theme.Margin, -20)
+                    .Pin(Anchor.Right, -2 * Theme.Margin, 0)
                     .As(out var list)
             )
             .SlidesIn(240, 0, list);

@@ -7,7 +7,7 @@ sealed class HomeScreen
     const float TileGap = 38;
 
     /// <summary>The side buttons sit a little above the middle, since the bottom strip is taller than the top one.</summary>
-    const float SideLift = 50;
+    const float SideLift = 74;
 
     public HomeScreen()
     {
@@ -20,7 +20,7 @@ sealed class HomeScreen
         Controls = Ui.Node(
             "Controls",
             Ui.Column(TileGap, ShopButton, HangarButton, BoostsButton).Pin(Anchor.Left, Edge, SideLift),
-            Ui.Column(TileGap, CalendarButton, OffersButton, MenuButton).Pin(Anchor.Right, -Edge, SideLift + 30),
+            Ui.Column(TileGap, CalendarButton, OffersButton, MenuButton).Pin(Anchor.Right, -Edge, SideLift),
             Membership.Size(430, 180).Pin(Anchor.BottomLeft, Edge, Edge),
             ChestSlots.Size(840, 250).Pin(Anchor.Bottom, 0, Edge),
             BattleCorner.Size(450, 290).Pin(Anchor.BottomRight, -Edge, Edge)
@@ -65,5 +65,5 @@ sealed class HomeScreen
         Kit.TileButton(caption.ToUpperInvariant(), icon, GoTo(state)).Named(caption + "Button");
 
     static SceneObject Plate(string name, MenuState state) =>
-        Ui.Box(Slabs.Panel with { Radius = Theme.Radius }).Named(name + "Button").Pressable(GoTo(state));
+        Ui.Box(Slabs.Raised).Named(name + "Button").Pressable(GoTo(state));
 }

@@ -7,13 +7,14 @@ static class PlayerPanel
 
     public static SceneObject Build(HomeScreen home)
     {
-        Insets besidePortrait = (122, 20, 18, 28);
+        Insets besidePortrait = (122, 16, 18, 24);
+        var gilded = Slabs.Well with { Outline = Theme.Legendary, OutlineWidth = 4 };
         var profile = home.ProfileButton.With(
             Portrait().Pin(Anchor.Left, 14, 5),
             Ui.Box(Slabs.Well, Name().Out(out Label plainName)).Pad((16, 0)).Stretch(besidePortrait),
-            Ui.Box(Slabs.Main.Thin, Kit.Icon(Icons.Crown, 48), Name().Flex().Out(out Label memberName))
+            Ui.Box(gilded, Kit.Icon(Icons.Crown, 48), Name().Tinted(Theme.Yellow).Flex().Out(out Label memberName))
                 .InRow(8)
-                .Pad((14, 0, 18, 6))
+                .Pad((16, 0))
                 .Stretch(besidePortrait)
                 .As(out var memberPlate)
         );

@@ -72,9 +72,14 @@ static class PopupScreens
         Kit.Window(title, PopupsController.ClosePopup, Width, Showcase(picture), Kit.Body(text), Kit.Centered(buttons));
 
     /// <summary>A picture in a pool of light, to head a window.</summary>
-    public static SceneObject Showcase(Sprite picture) =>
-        Ui.Node("Showcase", Kit.Rays(380, Theme.Sky.WithAlpha(0.3f)), Kit.Icon(picture, 240).Pin(Anchor.Center))
-            .Height(270);
+    static SceneObject Showcase(Sprite picture) =>
+        Ui.Node(
+                "Showcase",
+                Kit.Glow(440, Theme.Sky.WithAlpha(0.35f)),
+                Kit.Rays(400, Theme.Haze.WithAlpha(0.3f)),
+                Kit.Icon(picture, 270).Pin(Anchor.Center)
+            )
+            .Height(290);
 
     static SceneObject EnterYourName()
     {
@@ -87,8 +92,8 @@ static class PopupScreens
                 "Enter your name",
                 PopupsController.ClosePopup,
                 Width,
-                Showcase(Icons.Pilot),
-                Kit.Body("This is the name that friend and foe will see in battle."),
+                Showcase(Sprite.Named("brand/plane")),
+                Kit.Body("Friend and foe will know you by it."),
                 field,
                 refusal,
                 Kit.Centered(Kit.MainButton("To battle!", prompt.SubmitPlayerName, Icons.Swords).Named("ConfirmName"))

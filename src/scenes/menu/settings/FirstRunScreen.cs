@@ -12,8 +12,10 @@ static class FirstRunScreen
             "Welcome, pilot!",
             onClose: null,
             Width,
-            PopupScreens.Showcase(Sprite.Named("pilots/CaptainOtto")),
-            Kit.Body("Fine flying out there! Before I sign you into the squadron: how old are you?"),
+            Speech(
+                "pilots/CaptainOtto",
+                "Fine flying out there! Before I sign you into the squadron: how old are you?"
+            ),
             AgeChoice(out var age),
             Kit.Centered(Kit.MainButton("Continue", null).Named("SubmitAge").Out(out Button submitAge))
         );
@@ -21,8 +23,7 @@ static class FirstRunScreen
             "Your call sign",
             onClose: null,
             Width,
-            PopupScreens.Showcase(Sprite.Named("pilots/Juniper")),
-            Kit.Body("What shall I paint on your cockpit? You can change it in the settings."),
+            Speech("pilots/Juniper", "What shall I paint on your cockpit? You can change it in the settings."),
             Kit.Field("NameField", "Your name", PlayerName.MaxLength).Out(out TextField name),
             Kit.Centered(Kit.MainButton("Let's fly!", AgeRestriction.SubmitName, Icons.Plane).Named("SubmitName"))
         );
@@ -45,6 +46,21 @@ static class FirstRunScreen
         return Ui.Node("FirstRun", panel, Kit.Scrim(), ageStep, nameStep.PopsIn().Off()).PopsIn(ageStep);
     }
 
+    /// <summary>A member of the squadron, and what they say.</summary>
+    static SceneObject Speech(string portrait, string words) =>
+        Ui.Row(
+            Theme.Gap,
+            Ui.Box(
+                    Slabs.Blue with
+                    {
+                        LipHeight = 0,
+                    },
+                    Ui.Image(Sprite.Named(portrait)).Stretch((12, 19, 12, Theme.Outline))
+                )
+                .Size(260),
+            Kit.Well(Kit.Body(words, Theme.ValueSize).Align(Anchor.Left)).Pad(Theme.Margin).Flex()
+        );
+
     static SceneObject AgeChoice(out Bar choice)
     {
         var track = Kit.Bar(Slabs.Blue, 44).Out(out Bar bar).Dock(Anchor.Top, 44, (36, 24));
@@ -59,7 +75,7 @@ static class FirstRunScreen
         void Step(int by) => bar.Value = Maths.Round(bar.Value) + by;
 
         choice = bar;
-        return Kit.Well(
+        return Kit.Tile(
             reading,
             Ui.Row(
                 Theme.Gap,

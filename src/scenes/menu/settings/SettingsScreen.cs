@@ -24,12 +24,11 @@ static class SettingsScreen
                 2,
                 new Vector2(682, 124),
                 Theme.Gap,
-                Setting("Sound", Icons.Sound, "Sound effects", "Guns, engines and buttons")
-                    .Out(out SettingsToggle sound),
+                Setting("Sound", Icons.Sound, "Sound effects", "Guns, engines, buttons").Out(out SettingsToggle sound),
                 Setting("Music", Icons.Music, "Music", "In menus and in battle").Out(out SettingsToggle music),
                 Setting("Graphics", Icons.Star, "Graphics", NextStart, "HIGH", "LOW").Out(out SettingsToggle graphics),
                 Setting("FrameRate", Icons.Speed, "Frame rate", NextStart, "60", "30").Out(out SettingsToggle fps),
-                Setting("Sticks", Icons.Target, "On-screen sticks", "Keys and mouse always work")
+                Setting("Sticks", Icons.Target, "On-screen sticks", "Keys work either way")
                     .Out(out SettingsToggle sticks),
                 Setting("FloatingSticks", Icons.Plane, "Floating sticks", "They go where you touch")
                     .Out(out SettingsToggle floating)
