@@ -5,6 +5,9 @@ static class LoadingScreen
 {
     const float Width = 960;
 
+    /// <summary>Calms the foot of the picture, so that the status stands out on it.</summary>
+    static readonly Color DeepSea = Color.Hex(0x0A63E0, 0.7f);
+
     public static SceneObject KeyArt()
     {
         var art = Sprite.Named("brand/backdrop");
@@ -14,7 +17,7 @@ static class LoadingScreen
                 .With(new AspectFitter { Mode = AspectMode.CoverParent, Ratio = art.Aspect }),
             Brand.Cloud(3, 220).Pin(Anchor.Top, 0, -70).Faded(0.8f).With(Adrift.Crossing(speed: 22, start: 0.24f)),
             Brand.Cloud(1, 300).Pin(Anchor.Top, 0, -230).Faded(0.9f).With(Adrift.Crossing(speed: 36, start: 0.7f)),
-            Ui.Box(new BoxStyle(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.6f))).Dock(Anchor.Bottom, 260),
+            Ui.Box(new BoxStyle(DeepSea.WithAlpha(0), DeepSea)).Dock(Anchor.Bottom, 260),
             Brand.Logo(Width).Pin(Anchor.Top, 0, -44).With(Adrift.Floating(height: 7, period: 3.6f)),
             Kit.Value($"v{ApplicationSettings.VersionText}", Theme.CaptionSize)
                 .Pin(Anchor.TopRight, -Theme.Margin, -Theme.Gap)
