@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,7 +7,7 @@ namespace Skyrift.Desktop;
 /// <summary>The SVG files of content/art, each parsed once and drawn at any size.</summary>
 static class Drawings
 {
-    static readonly Dictionary<Sprite, SKPicture?> parsed = [];
+    static readonly ConcurrentDictionary<Sprite, SKPicture?> parsed = [];
     static readonly Lock parsing = new();
 
     /// <summary>Parses every drawing in the background, so that no frame has to wait for one.</summary>
@@ -34,12 +35,11 @@ static class Drawings
 
     static SKPicture? Parsed(Sprite sprite)
     {
-        lock (parsing)
-        {
-            if (!parsed.TryGetValue(sprite, out var drawing))
-                parsed[sprite] = drawing = Parse(sprite);
+        // The background parser holds the lock nearly all the time, so a frame asks for it only when it must.
+        if (parsed.TryGetValue(sprite, out var drawing))
             return drawing;
-        }
+        lock (parsing)
+            return parsed.GetOrAdd(sprite, Parse);
     }
 
     static SKPicture? Parse(Sprite sprite)
