@@ -2,6 +2,8 @@
 #include "surface"
 #include "chart"
 
+uniform vec3 _Mist;
+
 VARYING vec3 vSunny;
 VARYING vec3 vShaded;
 VARYING vec3 vCast; // where this point's shadow falls on the map, and its height
@@ -15,7 +17,9 @@ void main() {
     float haze = hazeAt(projected.w);
     bool glows = aUv.x == glowCoat;
 
-    vec3 sunny = aColor.rgb * (glows ? vec3(1.0) : lightOn(normal));
+    vec3 sunny = aColor.rgb * (glows ? vec3(1.0) : lightOn(normal) + fillOn(world, normal));
+    // What lies low takes on the colour of the sea, so that it is not mistaken for something at flying height.
+    sunny = mix(sunny, _Mist, 0.26 * (1.0 - smoothstep(0.2, 2.0, aPosition.y)));
     // The map is too coarse for slopes, which would shade themselves in blotches.
     vec3 shaded = sunny * mix(vec3(1.0), SHADOW, smoothstep(0.85, 0.98, normal.y));
     vSunny = mix(sunny, _Haze.rgb, haze);

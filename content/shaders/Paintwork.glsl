@@ -33,12 +33,17 @@ void main() {
         vPaint = mix(vPaint * vec3(0.35, 0.5, 0.85), vPaint, normal.y * 0.6 + 0.4);
         vLift += 0.6 * pow(shine, 14.0);
     } else if (vCoat >= GLOW) {
-        Shade unlit = washed(washed(Shade(vec3(1.0), vec3(0.0)), _ConditionColor, 0.6 * _ConditionValue), vec3(1.0), _HitValue);
+        vec3 facets = vCoat == INK ? vec3(1.0) : 0.66 + 0.38 * lightOn(normal);
+        Shade unlit = washed(washed(Shade(facets, vec3(0.0)), _ConditionColor, 0.6 * _ConditionValue), vec3(1.0), _HitValue);
         vGain = unlit.gain;
         vLift = unlit.lift;
     } else {
         vLift += 0.12 * pow(shine, 16.0);
     }
+    
+    // From far away an outline is pushed out further, so that it stays a pixel or so wide. Its normals point inward.
+    if (vCoat == INK)
+        world -= normal * max(distance(uEye, world) * 0.0011 - 0.012, 0.0);
     gl_Position = project(world);
 }
 #else

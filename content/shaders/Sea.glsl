@@ -23,15 +23,15 @@ void main() {
     float shore = shoreDistance(texel);
     float tide = shore + 0.07 * vSwell;
 
-    float depth = 0.62 * ramp(0.2, 3.6, shore) + 0.2 * ramp(0.95, 1.1, tide) + 0.18 * ramp(2.1, 2.35, tide);
+    float depth = 0.66 * ramp(-0.2, 2.4, shore) + 0.2 * ramp(0.6, 0.72, tide) + 0.14 * ramp(1.4, 1.6, tide);
     vec3 color = mix(_Shallow, _Deep, depth);
 
     float strand = ramp(0.13 + 0.04 * vSwell, 0.04, texel.a);
-    color += strand * (0.075 - 0.058 * depth);
+    color += strand * (0.06 - 0.046 * depth);
 
     float wave = fract(uTime * 0.18 + 0.12 * vSwell);
-    float ripple = ramp(0.085, 0.035, abs(shore - 1.15 + wave)) * wave * 0.55;
-    color = mix(color, vec3(0.96, 1.0, 1.0), max(ramp(0.2, 0.14, tide - 0.09 * texel.a), ripple));
+    float ripple = ramp(0.085, 0.035, abs(shore - 0.95 + 0.85 * wave)) * wave * 0.4;
+    color = mix(color, vec3(0.96, 1.0, 1.0), max(0.8 * ramp(0.13, 0.08, tide - 0.09 * texel.a), ripple));
     color = mix(color, _Sand * (0.9 + 0.1 * ramp(-0.2, -0.32, shore)), ramp(0.0, -0.05, tide));
 
     color *= mix(vec3(1.0), SHADOW, texel.g);

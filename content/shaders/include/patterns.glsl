@@ -75,7 +75,7 @@ Marks marksAt(vec3 point, bool onWing) {
         float tongue = zigzag(at.x + 0.025 * sin(at.y * 17.0), 0.15);
         float heat = (0.25 - 0.72 * at.x - at.y + 0.4 * (1.0 - tongue * tongue) - 0.55) * 0.3;
         marks.marking = heat;
-        marks.trim = _MarkingColor.a > 0.0 ? heat + 0.065 : abs(heat) - 0.007;
+        marks.trim = heat + 0.065;
         break;
     case 12: // Shards
         vec2 ice = vec2(at.x * 4.6 + at.y * 2.1, at.y * 3.4 - at.x * 1.2);
@@ -111,6 +111,11 @@ Marks marksAt(vec3 point, bool onWing) {
         break;
     case 19: // Hoops
         marks.marking = onWing ? min(band(at.x, 0.24, 0.09), band(at.x, 0.38, 0.05)) : stripes(point.z, 0.26, 0.45);
+        break;
+    case 20: // Plumes
+        float quill = point.z - 1.15 * span + 0.08 * abs(sin(span * 26.0));
+        marks.marking = onWing ? (quill + 0.66) * 0.6 : band(point.z - 1.6 * span, -0.44, 0.12) * 0.5;
+        marks.trim = onWing ? abs(marks.marking) - 0.008 : NONE;
         break;
     }
     return marks;

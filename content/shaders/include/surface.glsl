@@ -24,6 +24,12 @@ vec3 lightOn(vec3 normal) {
     return mix(uGround, uSky, normal.y * 0.5 + 0.5) + uSun * max(dot(normal, -uSunDirection), 0.0);
 }
 
+// Light from beside the eye on what the sun misses, so that the side that is looked at is never muddy.
+vec3 fillOn(vec3 world, vec3 normal) {
+    float facing = max(dot(normal, normalize(uEye - world)), 0.0);
+    return vec3(0.36, 0.29, 0.17) * sqrt(facing) * clamp(0.8 + dot(normal, uSunDirection), 0.0, 0.8);
+}
+
 Shade washed(Shade under, vec3 color, float amount) {
     amount = clamp(amount, 0.0, 1.0);
     return Shade(under.gain * (1.0 - amount), mix(under.lift, color, amount));
@@ -33,7 +39,7 @@ Shade shade(vec3 world, vec3 normal) {
 #ifdef DISSOLVING
     vDissolvePoint = world - uModel[3].xyz;
 #endif
-    vec3 light = mix(lightOn(normal), vec3(1.0), _Glow);
+    vec3 light = mix(lightOn(normal) + fillOn(world, normal), vec3(1.0), _Glow);
     Shade lit = Shade(light, vec3(0.0));
 #if QUALITY > 0
     float grazing = 1.0 - abs(dot(normal, normalize(uEye - world)));

@@ -64,7 +64,7 @@ public sealed class Camera : RenderPass
 public sealed record Lighting
 {
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; init; } = new Vector3(0.35f, -0.85f, -0.4f).Normalized;
+    public Vector3 SunDirection { get; init; } = new Vector3(0.2f, -0.82f, -0.54f).Normalized;
     public Color Sun { get; init; } = new(0.58f, 0.52f, 0.40f);
     public Color Sky { get; init; } = new(0.56f, 0.62f, 0.74f);
     public Color Ground { get; init; } = new(0.40f, 0.44f, 0.56f);

@@ -21,7 +21,7 @@ public static class Arena
     public static readonly Vector3 ViewAngles = new(56, 90, 0);
 
     static readonly Rect Charted = Rect.Between(new(-30, -64), new(42, 64));
-    static readonly Dictionary<ArenaLayout, Lazy<(Mesh, Material)[]>> sceneries = [];
+    static readonly Dictionary<ArenaLayout, Scenery.Recipe> sceneries = [];
 
     internal static Footprint Rim => new(default, Vector2.UnitX, HalfSize - new Vector2(CornerRadius), CornerRadius);
 
@@ -51,7 +51,7 @@ public static class Arena
             new SceneObject("Collider_Barrier", new Collider { Radius = place.radius, Solid = true }).At(0, 0, z);
     }
 
-    static (Mesh, Material)[] Compose(ArenaLayout layout)
+    static IEnumerable<(Mesh, Material)> Compose(ArenaLayout layout)
     {
         var land = new Landscape(layout.palette, Charted, texelsPerUnit: 7, layout.seed);
         land.RaiseCoast();

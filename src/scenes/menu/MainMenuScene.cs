@@ -49,7 +49,6 @@ static class MainMenuScene
         [
             new SceneObject("Menu", new MenuStateManager(), menu, new UIButtons(), SharedLooks()),
             home.Showroom,
-            home.Backdrop,
             home.CurrencyCanvas,
             .. menu.menuPanels.SelectMany(panel => panel.canvas).Select(canvas => canvas.Object),
             DebugPanel.Build(),

@@ -3,7 +3,6 @@ namespace Skyrift.Views;
 /// <summary>What lies in front of what in the main menu.</summary>
 static class MenuOrder
 {
-    public const int Backdrop = -10;
     public const int Showroom = 0;
     public const int Home = 10;
     public const int Screen = 20;

@@ -4,8 +4,8 @@ namespace Skyrift.Views;
 public static class ModelCatalog
 {
     static readonly Vector3 BodyView = new(32, 218, 0);
-    static readonly Vector3 SkinView = new(52, 150, 0);
-    static readonly Vector3 WeaponView = new(24, 238, 0);
+    static readonly Vector3 SkinView = new(44, 146, 0);
+    static readonly Vector3 WeaponView = new(30, 232, 0);
 
     public static void Register()
     {
@@ -32,7 +32,8 @@ public static class ModelCatalog
 
     static SceneObject Parked(SceneObject body)
     {
-        body.Child("Engine").DestroyNow();
+        body.Child("Engine").Active = false;
+        body.Child("Platform_Female").Active = false;
         return body;
     }
 }

@@ -19,6 +19,8 @@ sealed class Landscape(IslandPalette palette, Rect region, float texelsPerUnit, 
     /// <summary>The colour that distance fades to; its alpha is how much of it there is at a hundred units.</summary>
     public Color Haze { get; init; }
 
+    public Lighting Light { get; init; } = new();
+
     /// <summary>Stands a model at a place and a height.</summary>
     public void Put(MeshBuilder model, Vector2 place, float height = 0) =>
         Add(model.Moved(Footprint.Raise(place, height)));
@@ -43,7 +45,7 @@ sealed class Landscape(IslandPalette palette, Rect region, float texelsPerUnit, 
 
     public IEnumerable<(Mesh, Material)> Land()
     {
-        var material = Charted("Land");
+        var material = Charted("Land").Set("_Mist", palette.shallow.Lighter(0.2f));
         return tiles.Values.Select(tile => (tile.Build(), material));
     }
 
@@ -64,7 +66,7 @@ sealed class Landscape(IslandPalette palette, Rect region, float texelsPerUnit, 
 
     Material Charted(string shader)
     {
-        var chart = new SeaChart(region, texelsPerUnit);
+        var chart = new SeaChart(region, texelsPerUnit, Light.SunDirection);
         map ??= new BakedMap(chart.Width, chart.Height, () => chart.Bake(shores, shadowCasters));
         return new Material(shader) { Map = map }
             .Set("_Region", new Color(region.X, region.Y, 1 / region.Width, 1 / region.Height))

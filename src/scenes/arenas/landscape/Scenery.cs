@@ -1,11 +1,17 @@
 namespace Skyrift.Views;
 
-/// <summary>Meshes that are made when they are first drawn, so that a game without a window never makes them.</summary>
-sealed class Scenery(Lazy<(Mesh Mesh, Material Material)[]> pieces) : Drawable
+/// <summary>Draws meshes that are made when first seen, so that a game without a window never makes them.</summary>
+sealed class Scenery(Scenery.Recipe recipe) : Drawable
 {
     public override void Draw(IWorldPainter painter)
     {
-        foreach (var (mesh, material) in pieces.Value)
+        foreach (var (mesh, material) in recipe.Pieces)
             painter.Mesh(mesh, Transform.Matrix, material);
+    }
+
+    /// <summary>Makes the meshes once, for all the scenery that shares it.</summary>
+    public sealed class Recipe(Func<IEnumerable<(Mesh, Material)>> make)
+    {
+        public (Mesh, Material)[] Pieces => field ??= [.. make()];
     }
 }

@@ -9,7 +9,7 @@ readonly record struct Shore(Footprint Plan, float Wobble, float Depth);
 /// Bakes the map that the sea and the land are shaded by. Red is the distance from the shore, green the soft shadow on
 /// the water, blue the height of what casts it, and alpha the net of light on the sea bed.
 /// </summary>
-sealed class SeaChart(Rect region, float texelsPerUnit)
+sealed class SeaChart(Rect region, float texelsPerUnit, Vector3 sun)
 {
     // The shaders undo these ranges.
     const float Inland = -1;
@@ -61,7 +61,6 @@ sealed class SeaChart(Rect region, float texelsPerUnit)
     /// <summary>For each texel, how high the highest thing is that stands between it and the sun.</summary>
     float[] ShadowHeights(IEnumerable<MeshBuilder> casters)
     {
-        var sun = new Lighting().SunDirection;
         var heights = new float[Width * Height];
         foreach (var caster in casters)
         {

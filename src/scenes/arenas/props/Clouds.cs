@@ -1,43 +1,55 @@
 namespace Skyrift.Views;
 
-/// <summary>Heaps of puffs.</summary>
+/// <summary>Heaps of puffs. Their light is painted on, so that the shaded side stays bright and blue.</summary>
 static class Clouds
 {
-    static readonly Color Shade = Color.Hex(0xB4CCF5);
+    static readonly Color Shade = Color.Hex(0xA9C4F5);
 
-    /// <summary>A cloud that covers the given x and z about the origin, and is about a unit and a half thick.</summary>
+    /// <summary>A cloud to be seen from above, covering the given x and z about the origin.</summary>
     public static MeshBuilder Bank(Vector2 size, Color white, Random dice)
     {
-        const float Puff = 0.68f;
-        float rounding = MathF.Min(size.X, size.Y) / 2 - Puff * 0.7f;
-        var plan = new Footprint(default, Vector2.UnitX, size / 2 - new Vector2(rounding + Puff * 0.7f), rounding);
+        const float Fringe = 0.68f;
+        float rounding = MathF.Min(size.X, size.Y) / 2 - Fringe * 0.7f;
+        var plan = new Footprint(default, Vector2.UnitX, size / 2 - new Vector2(rounding + Fringe * 0.7f), rounding);
         var bank = new MeshBuilder();
-        foreach (var point in plan.Outline(Puff * 1.25f))
-            bank.Add(Ball(Puff * dice.Between(0.8f, 1.12f)).Moved(point.X, dice.Between(-0.3f, -0.1f), point.Y));
+        foreach (var point in plan.Outline(Fringe * 1.3f))
+            bank.Add(
+                Puff(Fringe * dice.Between(0.72f, 1.15f), dice).Moved(point.X, dice.Between(-0.35f, -0.1f), point.Y)
+            );
 
-        int crowns = 2 + (int)(plan.HalfSize.Length() * 1.6f);
+        int crowns = 2 + (int)(plan.HalfSize.Length() * 1.3f);
         for (int i = 0; i < crowns; i++)
         {
             var point = Vector2.Lerp(-plan.HalfSize, plan.HalfSize, i / (crowns - 1f));
-            bank.Add(Ball(dice.Between(0.85f, 1.1f)).Moved(point.X + dice.Between(-0.2f, 0.2f), 0.05f, point.Y));
+            bank.Add(Puff(dice.Between(0.85f, 1.1f), dice).Moved(point.X + dice.Between(-0.2f, 0.2f), 0.05f, point.Y));
         }
+        return bank.Lit(Shade * white, white, new Lighting().SunDirection);
+    }
 
-        // Lit here and not by the sun, so that the shaded side stays bright and blue.
-        var sun = -new Lighting().SunDirection;
-        return bank.Changed(corner =>
+    /// <summary>A cloud to be seen from the side: about five units along x, with a flat base at y = 0.</summary>
+    public static MeshBuilder Cumulus(Color shade, Random dice)
+    {
+        const int Reach = 2;
+        var heap = new MeshBuilder();
+        for (int i = -Reach; i <= Reach; i++)
+        {
+            float radius = dice.Between(0.85f, 1.2f) * (1.15f - 0.3f * Math.Abs(i));
+            heap.Add(Puff(radius, dice).Moved(i * 0.95f, radius * 0.35f, dice.Between(-0.3f, 0.3f)));
+        }
+        return heap.Lit(shade, Color.White, Airfield.Daylight.SunDirection)
+            .Changed(corner => corner with { Position = corner.Position with { Y = MathF.Max(corner.Position.Y, 0) } });
+    }
+
+    static MeshBuilder Puff(float radius, Random dice) =>
+        Shapes.Ball(radius, 10).Turned(dice.Heading(), dice.Heading(), 0).Scaled(1, 0.76f, 1).Smoothed(0.65f);
+
+    static MeshBuilder Lit(this MeshBuilder cloud, Color shade, Color white, Vector3 sun) =>
+        cloud.Changed(corner =>
             corner with
             {
                 Color = Color
-                    .Lerp(
-                        Shade * white,
-                        white,
-                        0.2f + 0.8f * Vector3.Dot(corner.Normal, sun) + 0.25f * corner.Position.Y
-                    )
+                    .Lerp(shade, white, 0.3f - 0.75f * Vector3.Dot(corner.Normal, sun) + 0.25f * corner.Position.Y)
                     .Packed,
             }
         );
-
-        MeshBuilder Ball(float radius) =>
-            Shapes.Ball(radius, 10).Turned(dice.Heading(), dice.Heading(), 0).Scaled(1, 0.74f, 1).Smoothed(0.65f);
-    }
 }

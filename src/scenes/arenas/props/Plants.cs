@@ -19,7 +19,7 @@ static class Plants
         return tree.Scaled(dice.Between(0.85f, 1.15f)).Turned(0, dice.Between(0, 360), 0);
     }
 
-    public static MeshBuilder Palm(Color leaves, Random dice)
+    public static MeshBuilder Palm(Color leaves, Random dice, int fronds = 6)
     {
         var lean = dice.Between(0.12f, 0.32f);
         Vector3 knee = new(lean * 0.3f, 0.55f, 0);
@@ -29,11 +29,10 @@ static class Plants
             Rod(knee, crown, 0.078f, sides: 5, taper: 0.75f).Painted(Paints.Wood),
             Ball(0.1f, 4).Moved(crown).Painted(Paints.Leather)
         );
-        const int Fronds = 6;
-        for (int i = 0; i < Fronds; i++)
+        for (int i = 0; i < fronds; i++)
         {
             var frond = Frond().Painted(at => leaves.Shaded(0.82f + at.Z * 0.5f));
-            palm.Add(frond.Turned(dice.Between(-16, 10), 360f * i / Fronds + dice.Between(-10, 10), 0).Moved(crown));
+            palm.Add(frond.Turned(dice.Between(-16, 10), 360f * i / fronds + dice.Between(-10, 10), 0).Moved(crown));
         }
         return palm;
     }
@@ -53,6 +52,20 @@ static class Plants
                         .Painted(petals)
                 )
         );
+
+    public static MeshBuilder Tuft(Color grass, Random dice) =>
+        Lathe(3, (0.022f, 0), (0, dice.Between(0.08f, 0.13f)))
+            .Turned(24, 0, 0)
+            .Repeated(3)
+            .Turned(0, dice.Heading(), 0)
+            .Painted(at => grass.Shaded(0.95f + at.Y * 3));
+
+    public static MeshBuilder Daisy(Color petals, Random dice) =>
+        new MeshBuilder(
+            Lathe(3, (0.008f, 0), (0.008f, 0.07f)).Painted(Paints.Health),
+            Disc(0.024f, 5).Moved(0, 0.07f, 0.028f).Repeated(5).Painted(petals),
+            Ball(0.018f, 4).Moved(0, 0.075f, 0).Painted(Paints.Yellow)
+        ).Turned(dice.Between(-30, -10), dice.Between(-40, 40), 0);
 
     static MeshBuilder Frond()
     {

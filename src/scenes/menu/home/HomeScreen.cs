@@ -11,7 +11,7 @@ sealed class HomeScreen
 
     public HomeScreen()
     {
-        Showroom.With(DisplayGroup, new SceneObject("Camera", Camera).At(0, 2.2f, -5).Turned(22, 0, 0));
+        Showroom.With(DisplayGroup.With(Airfield.Build()), Airfield.Viewpoint(Camera));
         CurrencyCanvas = Ui.Canvas(
             "Currency",
             MenuOrder.CurrencyBar,
@@ -26,8 +26,6 @@ sealed class HomeScreen
             BattleCorner.Size(450, 290).Pin(Anchor.BottomRight, -Edge, Edge)
         );
     }
-
-    public SceneObject Backdrop { get; } = Ui.Canvas("Backdrop", MenuOrder.Backdrop, Kit.Backdrop());
 
     /// <summary>The root of everything that is in three dimensions.</summary>
     public SceneObject Showroom { get; } = new("Showroom");

@@ -9,7 +9,7 @@ sealed class Bumblebee : Airframe
     public override Livery[] Liveries =>
         [
             new("Classic", 0xFFCB29, 0xFFCB29, 0x39405E, Pattern.Hoops, 0x39405E) { HasRoundels = true },
-            new("Barnstormer", 0xE8323F, 0xE8323F, 0x2E55C9, Pattern.Sunburst, 0xFFF3DC),
+            new("Barnstormer", 0xE8323F, 0xE8323F, 0x2E55C9, Pattern.Sunburst, 0xFFC933),
             new("Mint", 0x5FE3B8, 0x5FE3B8, 0x7A4632, Pattern.Dots, 0xFFF8EA),
         ];
 

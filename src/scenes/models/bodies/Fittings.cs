@@ -52,17 +52,18 @@ static class Fittings
 
     public static MeshBuilder Propeller(int blades, float radius)
     {
-        WingSection shoulder = new(0.76f, 0.15f, -0.15f, 0.05f);
+        WingSection shoulder = new(0.74f, 0.19f, -0.19f, 0.06f);
         return new MeshBuilder(
             new MeshBuilder(
-                Wing(new(0.1f, 0.05f, -0.05f, 0.07f), shoulder).Painted(Paints.Gunmetal),
-                Wing(shoulder, new(0.92f, 0.12f, -0.12f, 0.04f), new(1, 0.05f, -0.05f, 0.03f)).Painted(Paints.Yellow)
+                Wing(new(0.1f, 0.05f, -0.05f, 0.07f), shoulder).Painted(Paints.Gunmetal.Shaded(1.25f)),
+                Wing(shoulder, new(0.92f, 0.16f, -0.16f, 0.05f), new(1, 0.07f, -0.07f, 0.03f)).Painted(Paints.Yellow)
             )
                 .Turned(22, 0, 0)
                 .Repeated(blades),
             Lathe(8, (0.22f, -0.12f), (0.24f, 0.04f), (0.16f, 0.22f), (0, 0.36f)).Painted(Paints.Cream)
         )
             .Turned(90, 0, 0)
+            .Inked(0.028f)
             .Scaled(radius);
     }
 
@@ -145,7 +146,7 @@ static class Fittings
     static MeshBuilder Pilot() =>
         new(
             Ball(0.088f).Smoothed(0.7f).Painted(Paints.Face),
-            Ball(0.098f).Smoothed(0.7f).Moved(0, 0.018f, -0.018f).Painted(Paints.Leather),
+            Ball(0.098f).Smoothed(0.7f).Moved(0, 0.018f, -0.018f).Painted(Paints.Leather).Inked(),
             new MeshBuilder(
                 Barrel(6, (0.043f, 0), (0.04f, 0.04f)).Painted(Paints.Brass),
                 Barrel(6, (0.03f, 0.04f), (0.02f, 0.05f)).Glowing(Paints.Ice)

@@ -10,7 +10,7 @@ sealed class Phoenix : Airframe
 
     public override Livery[] Liveries =>
         [
-            new("Classic", 0xE82F3C, 0xFF7A24, 0xFFD23B, Pattern.Flames, 0xE82F3C),
+            new("Classic", 0xE82F3C, 0xE82F3C, 0xFFD23B, Pattern.Plumes, 0xFF8A24),
             new("Royal", 0xFBF7FF, 0xFBF7FF, 0xFFC72E, Pattern.Harlequin, 0x6A35D4),
             new("Eclipse", 0x211F3A, 0x211F3A, 0xF2ECFF, Pattern.Corona, 0xFFB52E) { Glows = true },
         ];

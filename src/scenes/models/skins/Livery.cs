@@ -23,6 +23,7 @@ enum Pattern
     Harlequin,
     Corona,
     Hoops,
+    Plumes,
 }
 
 /// <summary>A paint scheme, with its colours written 0xRRGGBB.</summary>

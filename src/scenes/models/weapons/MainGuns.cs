@@ -7,8 +7,8 @@ static class MainGuns
 {
     public static MeshBuilder Peashooter() =>
         new(
-            Ball(0.088f).Coated(Coat.Body).Inked(),
-            Barrel(8, (0.04f, 0.04f), (0.034f, 0.24f)).Painted(Paints.Steel).Inked(),
+            Ball(0.088f).Coated(Coat.Body),
+            Barrel(8, (0.04f, 0.04f), (0.034f, 0.24f)).Painted(Paints.Steel),
             Barrel(8, (0.052f, 0.06f), (0.052f, 0.12f)).Painted(Paints.Gunmetal),
             Muzzle(0.052f, 0.06f).Moved(0, 0, 0.22f),
             Lathe(8, (0.035f, 0.06f), (0.055f, 0.115f), (0.045f, 0.115f)).Moved(0, 0, -0.02f).Coated(Coat.Trim),
@@ -17,7 +17,7 @@ static class MainGuns
 
     public static MeshBuilder Scattergun() =>
         new(
-            Box(0.19f, 0.12f, 0.17f, 0.03f).Moved(0, 0, -0.01f).Coated(Coat.Body).Inked(),
+            Box(0.19f, 0.12f, 0.17f, 0.03f).Moved(0, 0, -0.01f).Coated(Coat.Body),
             Box(0.2f, 0.13f, 0.04f, 0.018f).Moved(0, 0, -0.02f).Coated(Coat.Trim),
             Horn(-21),
             Horn(0),
@@ -33,17 +33,12 @@ static class MainGuns
                     new(0.06f, 0.09f, 0.065f),
                     new(0.13f, 0.03f, 0.025f)
                 )
-                .Coated(Coat.Body)
-                .Inked(),
+                .Coated(Coat.Body),
             new MeshBuilder(
-                Barrel(6, (0.025f, -0.07f), (0.042f, -0.03f), (0.042f, 0.12f))
-                    .Moved(0.085f, 0, 0)
-                    .Coated(Coat.Trim)
-                    .Inked(),
+                Barrel(6, (0.025f, -0.07f), (0.042f, -0.03f), (0.042f, 0.12f)).Moved(0.085f, 0, 0).Coated(Coat.Trim),
                 Barrel(6, (0.03f, 0.12f), (0.036f, 0.17f), (0.022f, 0.25f), (0, 0.32f))
                     .Moved(0.085f, 0, 0)
-                    .Painted(Paints.Cream)
-                    .Inked(),
+                    .Painted(Paints.Cream),
                 Ball(0.02f, 4).Scaled(1, 1, 1.7f).Moved(0.035f, 0.052f, 0.055f).Glowing(Paints.Red)
             ).Mirrored()
         );
@@ -51,7 +46,7 @@ static class MainGuns
     public static MeshBuilder Lobber() =>
         new(
             new MeshBuilder(
-                Barrel(8, (0.03f, -0.1f), (0.085f, -0.06f), (0.095f, 0.03f), (0.078f, 0.14f)).Coated(Coat.Body).Inked(),
+                Barrel(8, (0.03f, -0.1f), (0.085f, -0.06f), (0.095f, 0.03f), (0.078f, 0.14f)).Coated(Coat.Body),
                 Muzzle(0.094f, 0.055f).Moved(0, 0, 0.13f),
                 Barrel(8, (0.1f, 0), (0.1f, 0.03f)).Painted(Paints.Brass)
             )
@@ -66,11 +61,11 @@ static class MainGuns
 
     public static MeshBuilder Frostbite() =>
         new(
-            Barrel(6, (0.04f, -0.11f), (0.08f, -0.06f), (0.08f, 0.06f), (0.055f, 0.1f)).Coated(Coat.Body).Inked(),
+            Barrel(6, (0.04f, -0.11f), (0.08f, -0.06f), (0.08f, 0.06f), (0.055f, 0.1f)).Coated(Coat.Body),
             Barrel(6, (0.088f, 0.02f), (0.088f, 0.06f)).Coated(Coat.Trim),
-            Shard(0.05f, 0.25f).Moved(0, 0, 0.08f).Inked(),
+            Shard(0.05f, 0.25f).Moved(0, 0, 0.08f),
             new MeshBuilder(
-                Shard(0.028f, 0.16f).Turned(0, 24, 0).Moved(0.04f, 0, 0.07f).Inked(),
+                Shard(0.028f, 0.16f).Turned(0, 24, 0).Moved(0.04f, 0, 0.07f),
                 Barrel(6, (0.015f, -0.1f), (0.034f, -0.08f), (0.034f, 0), (0.015f, 0.02f))
                     .Moved(0.09f, 0.02f, 0)
                     .Painted(Paints.Cream)
@@ -87,40 +82,36 @@ static class MainGuns
                     new(0.1f, 0.05f, 0.04f),
                     new(0.24f, 0.03f, 0.02f)
                 )
-                .Coated(Coat.Body)
-                .Inked(),
+                .Coated(Coat.Body),
             new MeshBuilder(
                 Wing(new(0, 0.25f, 0.11f, 0.04f), new(0.12f, 0.14f, 0.04f, 0.036f)).Coated(Coat.Trim),
                 Wing(new(0.12f, 0.14f, 0.04f, 0.036f), new(0.17f, 0.07f, -0.02f, 0.03f), new(0.195f, 0, -0.035f, 0.02f))
                     .Glowing(Paints.Aqua)
             )
                 .Mirrored()
-                .Moved(0, 0.055f, 0)
-                .Inked(),
+                .Moved(0, 0.055f, 0),
             Lathe(6, (0.028f, 0.02f), (0.028f, 0.09f), (0.015f, 0.1f)).Moved(0, 0, 0.17f).Painted(Paints.Brass)
         );
 
     public static MeshBuilder VenomSpit() =>
         new(
-            Barrel(8, (0.04f, -0.1f), (0.08f, -0.06f), (0.075f, 0.06f), (0.04f, 0.1f)).Coated(Coat.Body).Inked(),
-            Ball(0.078f).Moved(0, 0.075f, -0.035f).Glowing(Paints.Venom).Inked(),
+            Barrel(8, (0.04f, -0.1f), (0.08f, -0.06f), (0.075f, 0.06f), (0.04f, 0.1f)).Coated(Coat.Body),
+            Ball(0.078f).Moved(0, 0.075f, -0.035f).Glowing(Paints.Venom),
             Lathe(6, (0.03f, 0.14f), (0.036f, 0.175f)).Moved(0, 0, -0.035f).Painted(Paints.Brass),
             new MeshBuilder(
-                Barrel(6, (0.03f, 0.05f), (0.028f, 0.2f)).Painted(Paints.Gunmetal).Inked(),
+                Barrel(6, (0.03f, 0.05f), (0.028f, 0.2f)).Painted(Paints.Gunmetal),
                 Hull(6, new(0.15f, 0.03f, 0.03f), new(0.2f, 0.075f, 0.045f), new(0.27f, 0.04f, 0.032f))
-                    .Coated(Coat.Trim)
-                    .Inked(),
+                    .Coated(Coat.Trim),
                 Ball(0.028f, 6).Moved(0, -0.005f, 0.275f).Glowing(Paints.Venom)
             ).Turned(-16, 0, 0)
         );
 
     public static MeshBuilder Railspike() =>
         new(
-            Box(0.15f, 0.12f, 0.19f, 0.035f).Moved(0, 0, -0.03f).Coated(Coat.Body).Inked(),
+            Box(0.15f, 0.12f, 0.19f, 0.035f).Moved(0, 0, -0.03f).Coated(Coat.Body),
             Hull(4, new(0, 0.028f, 0.06f), new(0.27f, 0.022f, 0.04f), new(0.36f, 0.006f, 0.01f))
                 .Moved(0.05f, 0, 0)
                 .Coated(Coat.Trim)
-                .Inked()
                 .Mirrored(),
             Barrel(4, (0.022f, 0.05f), (0.022f, 0.26f), (0, 0.33f)).Glowing(Paints.Plasma),
             Coil(0.1f),
@@ -131,7 +122,7 @@ static class MainGuns
     /// <summary>A collar in the trim colour around a dark bore, from z = 0 forward.</summary>
     public static MeshBuilder Muzzle(float radius, float length) =>
         new(
-            Barrel(8, (radius * 0.85f, 0), (radius, length * 0.3f), (radius, length)).Coated(Coat.Trim).Inked(),
+            Barrel(8, (radius * 0.85f, 0), (radius, length * 0.3f), (radius, length)).Coated(Coat.Trim),
             Bore(radius * 0.68f, length)
         );
 
@@ -147,7 +138,7 @@ static class MainGuns
 
     static MeshBuilder Horn(float heading) =>
         new MeshBuilder(
-            Barrel(6, (0.026f, 0.05f), (0.026f, 0.18f), (0.048f, 0.26f)).Painted(Paints.Brass).Inked(),
+            Barrel(6, (0.026f, 0.05f), (0.026f, 0.18f), (0.048f, 0.26f)).Painted(Paints.Brass),
             Bore(0.032f, 0.26f)
         ).Turned(0, heading, 0);
 

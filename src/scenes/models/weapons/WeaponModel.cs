@@ -5,11 +5,13 @@ namespace Skyrift.Views;
 /// <summary>The model of one weapon. On an aircraft it takes the skin's colours; on its card it wears its own.</summary>
 sealed class WeaponModel(string name, Func<MeshBuilder> shape, bool isMain, uint body, uint trim)
 {
+    const float OutlineWidth = 0.0065f;
     const float TurretHeight = 0.085f;
     const float PodHeight = 0.085f;
 
     static readonly Mesh TurretBase = Lathe(8, (0.085f, -0.01f), (0.085f, 0.018f), (0.055f, 0.035f), (0.05f, 0.07f))
         .Painted(Paints.Steel)
+        .Inked(OutlineWidth)
         .Build();
 
     readonly Material paint = new Livery(name, body, body, trim).ToMaterial();
@@ -41,7 +43,7 @@ sealed class WeaponModel(string name, Func<MeshBuilder> shape, bool isMain, uint
     /// <summary>A main weapon is a platform with a barrel on it; an ultimate is a barrel alone.</summary>
     public SceneObject Build()
     {
-        var barrel = new SceneObject("Barrel", new Model(mesh ??= shape().Build(), paint));
+        var barrel = new SceneObject("Barrel", new Model(mesh ??= shape().Inked(OutlineWidth).Build(), paint));
         return isMain
             ? new(
                 name,

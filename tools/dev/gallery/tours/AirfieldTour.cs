@@ -1,0 +1,18 @@
+using Skyrift.Views;
+
+namespace Skyrift.Dev;
+
+/// <summary>The menus' stage without the menus, with an armed aircraft on its pad.</summary>
+sealed class AirfieldTour : Tour
+{
+    public override void Run(Studio studio)
+    {
+        var body = Template.Catalog["bodies/Sparrow"]();
+        body.Child("Engine").Active = false;
+        body.Child("_WeaponCentralPivot").Add(Template.Catalog["weapons/Peashooter"]());
+        body.Child("_WeaponWingLeftPivot").Add(Template.Catalog["weapons/RocketSalvo"]());
+        body.Child("_WeaponWingRightPivot").Add(Template.Catalog["weapons/RocketSalvo"]());
+        studio.Show(Airfield.Viewpoint(new Camera()), Airfield.Build(), body.Turned(0, 140, 0));
+        studio.Shot("airfield");
+    }
+}
