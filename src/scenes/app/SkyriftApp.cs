@@ -23,6 +23,7 @@ public static class SkyriftApp
             return;
         assetsAreRegistered = true;
 
+        CombatRig.Register();
         ModelCatalog.Register();
         SeeThrough.Register();
 

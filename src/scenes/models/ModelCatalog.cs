@@ -11,7 +11,7 @@ public static class ModelCatalog
     {
         foreach (var airframe in Airframe.All)
         {
-            Template.Catalog.Add($"bodies/{airframe.Name}", () => airframe.Build());
+            Template.Catalog.Add($"bodies/{airframe.Name}", () => AircraftRig.Fitted(airframe));
             AddPicture(airframe.Name, () => Parked(airframe.Build()), BodyView);
             foreach (var livery in airframe.Liveries)
             {
