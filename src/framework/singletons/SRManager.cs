@@ -12,6 +12,9 @@ public abstract class SRManager<T> : SceneSingleton<T>
     /// </summary>
     public static bool IsInitialized { get; private set; }
 
+    /// <summary>The manager, or nothing while its scene is not loaded.</summary>
+    public static T? Current => IsInitialized ? Instance : null;
+
     protected sealed override bool DontDestroyFlag => false;
 
     protected override void OnCreate()

@@ -10,6 +10,9 @@ public sealed partial class GameManager
     /// <summary>Seconds after a respawn before the controls answer and the marker shows.</summary>
     const float RespawnPause = 1;
 
+    /// <summary>The killer's panel counts this many seconds fewer than the respawn takes, to be gone by then.</summary>
+    const int KillerPanelLead = 2;
+
     public void PlayerKilled(DamageInfo damageInfo, SceneObject killed)
     {
         if (!InBattle)
@@ -22,6 +25,12 @@ public sealed partial class GameManager
         if (victim is not null)
             level.PlayerKilled(killer, victim);
 
+        if (killed == mainAircraft)
+        {
+            var loadout = ObjectOf(killer).Get<AircraftBuilder>().aircraft;
+            GameplayUI.Current?.YouWereKiled(killer, loadout, Matchmaking.database.respawnTime - KillerPanelLead);
+        }
+        Radar.Current?.EnableDisableRadarInfo(false, killed);
         killed.Active = false;
         level.RequestOnRespawn(actor);
         if (victim is null)
@@ -30,6 +39,7 @@ public sealed partial class GameManager
         victim.deaths++;
         victim.killStreaks = 0;
         victim.score -= level.scoreDeath;
+        LiveKillsController.ShowLiveKill(killer, victim);
         ScoreKill(killer);
         ScoreAssists(killer, killed.Get<Damageable>());
     }
@@ -55,6 +65,8 @@ public sealed partial class GameManager
             killer.doubleKills++;
         else if (killer.killStreaks == 3)
             killer.trippleKills++;
+        if (killer == Matchmaking.Instance.mainPlayer)
+            GameplayUI.Current?.ShowKillStreak(killer, assist: false);
     }
 
     static void ScoreAssists(Player killer, Damageable victim)
@@ -65,6 +77,8 @@ public sealed partial class GameManager
                 continue;
             helper.assists++;
             helper.score += LevelManager.Instance.scoreAssist;
+            if (helper == Matchmaking.Instance.mainPlayer)
+                GameplayUI.Current?.ShowKillStreak(killer, assist: true);
         }
     }
 
@@ -86,6 +100,9 @@ public sealed partial class GameManager
 
         yield return Wait.Seconds(RespawnPause);
         aircraft?.aircraftController.freezed = false;
+        Radar.Current?.EnableDisableRadarInfo(true, dead);
+        if (dead == mainAircraft && Matchmaking.IsMatchRunning)
+            GameplayUI.Current?.ShowHideControls(true);
     }
 
     static void Relaunch(AircraftBuilder aircraft)

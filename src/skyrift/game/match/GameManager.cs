@@ -66,6 +66,7 @@ public sealed partial class GameManager : SRManager<GameManager>
         Log.Info("Singleton: Game Manager");
         ApplicationSettings.SetApplicationState(ApplicationState.Gameplay);
         pool ??= Stage.FindObject("Pool");
+        GameplayUI.Current?.Initialization();
     }
 
     void SpawnAircraft(Transform spawnPoint, Actor actor, AircraftSO loadout, bool isLocal)

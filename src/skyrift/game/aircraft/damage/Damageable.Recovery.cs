@@ -36,6 +36,8 @@ public sealed partial class Damageable
         if (hidden == hiddenPrevious || aircraftBuilder is null)
             return;
 
+        if (IsLocalPlayer)
+            Marker?.hideoutIconOn = hidden;
         var localTeam = Matchmaking.Instance.mainPlayer.team;
         if (localTeam is null || Actor.team != localTeam)
             Conceal(aircraftBuilder.aircraftAnimator);
@@ -43,6 +45,7 @@ public sealed partial class Damageable
 
     void Conceal(AircraftAnimator animator)
     {
+        Marker?.hidden = hidden;
         animator.EngineOnOff(!hidden);
         animator.AircraftDissolve(!hidden, HidingSeconds);
         animator.ShieldOnOff(!hidden, instant: true, delay: 0);
@@ -84,7 +87,7 @@ public sealed partial class Damageable
         healthValue = Math.Clamp(value, 0, maxHealthModified);
         currentHealth = (int)healthValue;
         if (currentHealth != before)
-            HealthChanged?.Invoke();
+            ShowHealth();
     }
 
     void ShowHealing(bool on)

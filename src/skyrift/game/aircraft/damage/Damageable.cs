@@ -34,15 +34,10 @@ public sealed partial class Damageable : Component, IDamageReceiver
     double lastDamageTime = double.NegativeInfinity;
     double lastShootTime = double.NegativeInfinity;
 
-    /// <summary>Raised for every hit that gets through, with the damage that it did.</summary>
-    public event Action<DamageInfo>? Damaged;
-
-    /// <summary>Raised when the current health has changed.</summary>
-    public event Action? HealthChanged;
-
     public Actor Actor => GameManager.ActorOf(Object);
 
     bool IsLocalPlayer => aircraftBuilder is { isMainAircraft: true };
+    PlayerRadarInfo? Marker => Radar.GetPlayerRadarInfoByGO(Object);
 
     public void Init(
         AircraftBuilder? builder,
@@ -67,7 +62,7 @@ public sealed partial class Damageable : Component, IDamageReceiver
         possibleAssistList.Clear();
         lastDamageTime = lastShootTime = double.NegativeInfinity;
         ComeToLife();
-        HealthChanged?.Invoke();
+        ShowHealth();
     }
 
     public void SetInvulnerability(float duration) => StartRoutine(Shielding(duration));
@@ -93,8 +88,10 @@ public sealed partial class Damageable : Component, IDamageReceiver
         Credit(damageInfo, attacker.Get<AircraftBuilder>(), applied);
 
         damageInfo.damage = applied;
-        Damaged?.Invoke(damageInfo);
-        HealthChanged?.Invoke();
+        Radar.Current?.UpdateRadarValuePopup(Object, damageInfo);
+        ShowHealth();
+        if (IsLocalPlayer)
+            ScreenFX.ScreenFX_Hit();
         if (currentHealth == 0)
             Die(damageInfo);
     }
@@ -117,6 +114,8 @@ public sealed partial class Damageable : Component, IDamageReceiver
         return (int)((100f - PercentLessPerGame * gamesShort) * damage / 100f);
     }
 
+    void ShowHealth() => Marker?.UpdateHealthInfo(Actor);
+
     void ComeToLife()
     {
         isAlive = true;
@@ -137,6 +136,7 @@ public sealed partial class Damageable : Component, IDamageReceiver
 
     void Die(DamageInfo hit)
     {
+        GameplayCamera.Current?.Shake(Transform.Position);
         aircraftBuilder?.aircraftAnimator.ShieldOnOff(false, instant: true, delay: 0);
         if (aircraftBuilder is not null && hit.owner == Matchmaking.Instance.mainPlayer)
             GameEvent.Combat_Player_Killed_Enemy.Invoke(new(Actor, hit));

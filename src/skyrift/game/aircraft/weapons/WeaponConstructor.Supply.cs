@@ -19,6 +19,8 @@ public sealed partial class WeaponConstructor
     /// <summary>Both weapons refill to the main one's capacity, at its rate.</summary>
     WeaponConstructorSO MainCard => aircraftBuilder.aircraft.weaponMain;
 
+    GameplayUI? Hud => IsLocalPlayers ? GameplayUI.Current : null;
+
     /// <summary>Charges the ultimate by an amount of damage dealt, or empties it.</summary>
     public void UpdateUltimateProgress(float value, bool reset)
     {
@@ -28,6 +30,8 @@ public sealed partial class WeaponConstructor
         if (reset)
         {
             ultimateProgress = 0;
+            Hud?.UpdateUltimate(0, switchJoystick: true);
+            Hud?.ActivateDeactivateUltimate();
         }
         else if (ultimateProgress < 1 && !isMain)
         {
@@ -35,6 +39,7 @@ public sealed partial class WeaponConstructor
             if (IsLocalPlayers)
                 gain *= playerUltimateBoostMultiplier * aircraftBuilder.Boost(BoostShopStat.Refill);
             ultimateProgress = Maths.Clamp01(ultimateProgress + gain);
+            Hud?.UpdateUltimate(ultimateProgress, switchJoystick: ultimateProgress == 1);
         }
     }
 
@@ -44,6 +49,8 @@ public sealed partial class WeaponConstructor
         {
             if (Matchmaking.IsMatchRunning && ammoValue < MainCard.ammo)
                 ammoValue += 1 / MainCard.reloadTime * (isMain ? aircraftBuilder.Boost(BoostShopStat.Reload) : 1);
+            if (IsLocalPlayers && isMain)
+                Radar.GetPlayerRadarInfoByGO(owner)?.UpdateAmmoInfo(ammoValue, MainCard.ammo);
             yield return Wait.Seconds(RefillStep);
         }
     }

@@ -93,9 +93,23 @@ public sealed partial class ConditionManager
         StartRoutine(After(LingerSeconds, () => effect.Active = dictionaryConditions[target][(int)type] is not null));
     }
 
+    static void TintScreen(ConditionType type, bool on)
+    {
+        if (type == ConditionType.Burn)
+            ScreenFX.ScreenFX_Burn(on);
+        else if (type == ConditionType.Freeze)
+            ScreenFX.ScreenFX_Frost(on);
+        else if (type == ConditionType.Stun)
+            ScreenFX.ScreenFX_Stun(on);
+        else if (type == ConditionType.Toxic)
+            ScreenFX.ScreenFX_Toxic(on);
+    }
+
     static void Afflict(SceneObject target, ConditionType type, bool on, float speedLeft)
     {
         var aircraft = target.Find<AircraftBuilder>();
+        if (aircraft is { isMainAircraft: true })
+            TintScreen(type, on);
         if (type == ConditionType.Freeze)
         {
             target.Get<MaterialAnimator>().Frozen(on);

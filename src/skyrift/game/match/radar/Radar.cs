@@ -1,0 +1,147 @@
+namespace Skyrift;
+
+/// <summary>Keeps a marker over every actor, or an arrow to it on the screen's edge, and a number over every hit.</summary>
+public sealed class Radar : SRManager<Radar>
+{
+    /// <summary>At this distance an arrow has shrunk and faded to nothing.</summary>
+    const float Reach = 50;
+    const float ArrowSize = 40;
+
+    public required Template<PlayerRadarInfo> templatePlayerRadarInfo;
+    public required Template<PlayerRadarValuePopup> templatePlayerRadarValuePopup;
+    public int poolingRadarInfoCount = 50;
+    public int poolingRadarPopupCount = 50;
+
+    readonly Queue<PlayerRadarInfo> freeMarkers = [];
+    readonly Queue<PlayerRadarValuePopup> freePopups = [];
+    readonly Dictionary<SceneObject, PlayerRadarInfo> dictionaryPlayerInfoUsed = [];
+
+    /// <summary>Oldest first. All last equally long, so that is also the order in which they end.</summary>
+    readonly Queue<PlayerRadarValuePopup> shownPopups = [];
+
+    Transform playerTransform => GameManager.MainAircraft?.Transform ?? Transform;
+
+    public static PlayerRadarInfo? GetPlayerRadarInfoByGO(SceneObject? obj) =>
+        IsInitialized && obj is not null ? Instance.dictionaryPlayerInfoUsed.GetValueOrDefault(obj) : null;
+
+    public static bool CheckVector(Vector2 pixel) =>
+        pixel is { X: >= 0, Y: >= 0 } && pixel.X <= Display.Size.X && pixel.Y <= Display.Size.Y;
+
+    /// <summary>Where the line from the screen's centre to a pixel crosses the screen's edge.</summary>
+    public static Vector2 ClampOnFrame(Vector2 pixel)
+    {
+        var centre = Display.Size / 2;
+        var excess = Vector2.Abs(pixel - centre) / centre;
+        return centre + (pixel - centre) / Math.Max(excess.X, excess.Y);
+    }
+
+    public void OnActorSpawn(Actor actor) => RegisterRadarChanges(true, GameManager.ObjectOf(actor));
+
+    public void OnActorKill(Actor actor) => RegisterRadarChanges(false, GameManager.ObjectOf(actor));
+
+    public void RegisterRadarChanges(bool createOrDestroy, SceneObject obj)
+    {
+        if (!createOrDestroy)
+        {
+            if (!dictionaryPlayerInfoUsed.Remove(obj, out var used))
+                return;
+            used.Object.Active = false;
+            freeMarkers.Enqueue(used);
+        }
+        else if (!dictionaryPlayerInfoUsed.ContainsKey(obj) && freeMarkers.TryDequeue(out var marker))
+        {
+            marker.Init(GameManager.ActorOf(obj));
+            dictionaryPlayerInfoUsed[obj] = marker;
+            marker.Object.Active = true;
+        }
+    }
+
+    public void EnableDisableRadarInfo(bool on, SceneObject obj) => GetPlayerRadarInfoByGO(obj)?.Object.Active = on;
+
+    public void UpdateRadarValuePopup(SceneObject valueTarget, DamageInfo damageInfo)
+    {
+        if (Camera.Main is not { } cam)
+            return;
+        var pixel = PixelOf(valueTarget.Transform, cam);
+        if (!CheckVector(pixel) || !freePopups.TryDequeue(out var popup))
+            return;
+        popup.Object.Active = true;
+        popup.Init(damageInfo);
+        popup.Follow(valueTarget.Get<Damageable>(), pixel);
+        shownPopups.Enqueue(popup);
+    }
+
+    protected override void OnActivated()
+    {
+        GameEvent.GameManagement_ActorSpawn.Event += OnActorSpawn;
+        GameEvent.GameManagement_ActorKill.Event += OnActorKill;
+    }
+
+    protected override void OnDeactivated()
+    {
+        GameEvent.GameManagement_ActorSpawn.Event -= OnActorSpawn;
+        GameEvent.GameManagement_ActorKill.Event -= OnActorKill;
+    }
+
+    protected override void OnBegin()
+    {
+        Stock(freeMarkers, templatePlayerRadarInfo, poolingRadarInfoCount, "PlayerInfo");
+        Stock(freePopups, templatePlayerRadarValuePopup, poolingRadarPopupCount, "PlayerPopup");
+    }
+
+    protected override void LateTick()
+    {
+        if (ApplicationSettings.CurrentApplicationState != ApplicationState.Gameplay || Camera.Main is not { } cam)
+            return;
+        foreach (var (obj, marker) in dictionaryPlayerInfoUsed)
+            Place(marker, obj.Transform, cam);
+
+        while (shownPopups.TryPeek(out var oldest) && oldest.IsOver)
+        {
+            oldest.Object.Active = false;
+            freePopups.Enqueue(shownPopups.Dequeue());
+        }
+        foreach (var popup in shownPopups)
+        {
+            if (popup.Target is { isAlive: true } target)
+                popup.MoveTo(PixelOf(target.Transform, cam));
+        }
+    }
+
+    static Vector2 PixelOf(Transform target, Camera cam) => cam.WorldToScreen(target.Position).AsVector2();
+
+    void Stock<T>(Queue<T> pool, Template<T> template, int count, string name)
+        where T : Component
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var item = template.Build();
+            Object.Add(item.Object.Named(name + i).Off());
+            pool.Enqueue(item);
+        }
+    }
+
+    void Place(PlayerRadarInfo marker, Transform target, Camera cam)
+    {
+        var (rect, pixel) = (marker.Rect, PixelOf(target, cam));
+        if (marker.hidden)
+        {
+            marker.SwitchShowType(PlayerRadarInfo.RadarShowType.hidden);
+        }
+        else if (CheckVector(pixel))
+        {
+            marker.SwitchShowType(PlayerRadarInfo.RadarShowType.onTheScreen);
+            (rect.Angle, rect.ScreenPosition) = (0, pixel);
+        }
+        else
+        {
+            marker.SwitchShowType(PlayerRadarInfo.RadarShowType.outside);
+            var away = pixel - PixelOf(playerTransform, cam);
+            float nearness = 1 - Maths.Clamp01(Vector3.Distance(playerTransform.Position, target.Position) / Reach);
+            marker.arrowImage.Opacity = nearness;
+            rect.Size = new Vector2(ArrowSize * nearness);
+            rect.Angle = MathF.Atan2(away.Y, away.X) * Maths.RadiansToDegrees - 90;
+            rect.ScreenPosition = ClampOnFrame(pixel);
+        }
+    }
+}
