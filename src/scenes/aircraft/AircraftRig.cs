@@ -30,7 +30,6 @@ static class AircraftRig
             new Collider { Radius = HideRadius, Senses = LayerSet.Of(Layers.Hideout) },
             new Hideout(),
             new BlobShadow { Width = 1.7f },
-            new CockpitSounds { Aircraft = builder },
             SideRing.Build(builder)
         );
 
