@@ -7,7 +7,7 @@ source "$(dirname "$0")/tools/scripts/setup.sh"
 
 configuration=${SKYRIFT_CONFIGURATION:-Debug}
 [[ ${1:-} == bench ]] && configuration=Release
-case ${1:-} in gallery | bench) need_packages "${window_packages[@]}" xvfb ;; esac
+case ${1:-} in gallery | bench | smoke) need_packages "${window_packages[@]}" "${headless_packages[@]}" ;; esac
 
 [[ -n ${SKYRIFT_NO_BUILD:-} ]] || build tools/dev "$configuration"
 exec dotnet "$root/artifacts/bin/Skyrift.Dev/$(tr 'A-Z' 'a-z' <<<"$configuration")/Skyrift.Dev.dll" "$@"

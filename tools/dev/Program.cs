@@ -6,6 +6,7 @@ var root = new RootCommand("Skyrift's developer commands.")
 {
     new CheckCommand(),
     new GalleryCommand(),
+    new SmokeCommand(),
     new TourCommand(),
 };
 return CommandLine.Run(root, args);

@@ -9,7 +9,7 @@ sealed class VirtualDisplay : IDisposable
 {
     readonly Process server;
 
-    VirtualDisplay(PixelSize size)
+    public VirtualDisplay(PixelSize size)
     {
         // With -displayfd the server picks a free number itself and prints it once it is ready.
         var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp -noreset")
@@ -23,7 +23,7 @@ sealed class VirtualDisplay : IDisposable
         }
         catch (Win32Exception missing)
         {
-            throw new StartupException("There is no display, and Xvfb is not installed to stand in for one.", missing);
+            throw new StartupException("This command needs Xvfb, which is not installed.", missing);
         }
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start."));

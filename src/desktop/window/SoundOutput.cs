@@ -17,6 +17,7 @@ sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null on a machine with no sound device, where the game runs silent.</summary>
     public static SoundOutput? Open()
     {
+        HushAlsa();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -39,6 +40,19 @@ sealed unsafe class SoundOutput : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    /// <summary>Finding no device, Linux's sound library would fill the console with complaints.</summary>
+    static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Pull(nint _, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

@@ -17,6 +17,7 @@ sealed class GalleryCommand : Command
         HelpName = "TOUR",
         AllowMultipleArgumentsPerToken = true,
     };
+    readonly Option<bool> time = new("--time") { Description = "Also prints what each picture costs to draw." };
 
     public GalleryCommand()
         : base("gallery", "Saves one PNG of each screen and state, drawn by the real renderer.")
@@ -24,6 +25,7 @@ sealed class GalleryCommand : Command
         Add(folder);
         Add(size);
         Add(only);
+        Add(time);
         SetAction(Run);
     }
 
@@ -33,14 +35,26 @@ sealed class GalleryCommand : Command
         Type[] tours = given.GetValue(only) is { Length: > 0 } names ? [.. names.Select(Tour.Named)] : Tour.All;
         output.Create();
 
-        using var display = VirtualDisplay.StartIfNeeded(PixelSize.SmallestWindow);
+        using var display = VirtualDisplay.StartIfNeeded(given.GetValue(size));
         int failed = 0;
         await Parallel.ForEachAsync(
             tours,
-            new ParallelOptions { MaxDegreeOfParallelism = ToursAtOnce, CancellationToken = cancel },
+            new ParallelOptions
+            {
+                MaxDegreeOfParallelism = given.GetValue(time) ? 1 : ToursAtOnce,
+                CancellationToken = cancel,
+            },
             async (tour, cancel) =>
             {
-                string[] arguments = ["tour", tour.Name, output.FullName, "--size", given.GetValue(size).ToString()];
+                string[] arguments =
+                [
+                    "tour",
+                    tour.Name,
+                    output.FullName,
+                    "--size",
+                    given.GetValue(size).ToString(),
+                    $"--time={given.GetValue(time)}",
+                ];
                 var (exitCode, report) = await ChildProcess.Run(display, arguments, cancel);
                 Console.Write(exitCode == 0 ? report : $"{report}{tour.Name} failed.\n");
                 if (exitCode != 0)

@@ -9,6 +9,7 @@ sealed class TourCommand : Command
     readonly Argument<string> name = new("TOUR");
     readonly Argument<DirectoryInfo> folder = new("OUT");
     readonly Option<PixelSize> size = PixelSize.Option("The size of the pictures.");
+    readonly Option<bool> time = new("--time");
 
     public TourCommand()
         : base("tour")
@@ -17,13 +18,14 @@ sealed class TourCommand : Command
         Add(name);
         Add(folder);
         Add(size);
+        Add(time);
         SetAction(Run);
     }
 
     int Run(ParseResult given)
     {
         var tour = (Tour)Activator.CreateInstance(Tour.Named(given.GetRequiredValue(name)))!;
-        using var studio = new Studio(given.GetRequiredValue(folder), given.GetValue(size));
+        using var studio = new Studio(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(time));
         try
         {
             tour.Run(studio);

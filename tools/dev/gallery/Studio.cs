@@ -8,14 +8,17 @@ namespace Skyrift.Dev;
 sealed class Studio : IDisposable
 {
     readonly DirectoryInfo folder;
-    readonly GameWindow window = new(PixelSize.SmallestWindow, visible: false);
+    readonly GameWindow window;
+    readonly FrameTimer? timer;
     readonly Renderer renderer;
     SceneObject? set;
 
-    public Studio(DirectoryInfo folder, PixelSize size)
+    public Studio(DirectoryInfo folder, PixelSize size, bool timed)
     {
         this.folder = folder;
+        window = new GameWindow(timed ? size : PixelSize.SmallestWindow, visible: timed);
         renderer = new Renderer(window.Gl);
+        timer = timed ? new FrameTimer(window, renderer) : null;
         Display.Size = size.Vector;
         Chance.Seed(1);
         SkyriftApp.RegisterAssets();
@@ -44,7 +47,7 @@ sealed class Studio : IDisposable
         {
             Game.Draw = null;
             renderer.SavePicture(path);
-            Console.WriteLine(path);
+            Console.WriteLine(timer is null ? path : $"{name}: {timer.Measure()}");
         };
         Game.Step();
     }

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Skyrift.Desktop;
+
+namespace Skyrift.Dev;
+
+/// <summary>What drawing a frame costs. Processor time, summed over all cores, is the steadier on a busy machine.</summary>
+readonly record struct FrameCost(double MedianMs, double ProcessorMs, long Bytes)
+{
+    public override string ToString() =>
+        $"{MedianMs:F2} ms, {ProcessorMs:F1} ms of processor time, {Bytes} bytes allocated";
+}
+
+/// <summary>Draws the present frame over and over in the window, unpaced, and times it through the swap.</summary>
+sealed class FrameTimer(GameWindow window, Renderer renderer)
+{
+    const int Frames = 90;
+
+    /// <summary>Long enough for the runtime to have optimised the drawing code.</summary>
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
+
+    readonly RenderTarget screen = RenderTarget.OfWindow(window);
+
+    public FrameCost Measure()
+    {
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp; )
+            TimeOneFrame();
+
+        var milliseconds = new double[Frames];
+        var processorBefore = Environment.CpuUsage.TotalTime;
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        foreach (ref double frame in milliseconds.AsSpan())
+            frame = TimeOneFrame();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var processor = Environment.CpuUsage.TotalTime - processorBefore;
+
+        Array.Sort(milliseconds);
+        return new(milliseconds[Frames / 2], processor.TotalMilliseconds / Frames, bytes / Frames);
+    }
+
+    double TimeOneFrame()
+    {
+        long start = Stopwatch.GetTimestamp();
+        renderer.Draw(screen);
+        window.Present();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Skyrift.Desktop;
+
+namespace Skyrift.Dev;
+
+/// <summary>The game's executable, running on a virtual display and worked from outside as a player would.</summary>
+sealed class RealGame : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly VirtualDisplay display;
+    readonly Process process;
+    readonly Task<string> errors;
+
+    public RealGame(VirtualDisplay display, string[] arguments, params (string Name, string? Value)[] environment)
+    {
+        this.display = display;
+        var start = OnDisplay("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments]);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        process.BeginOutputReadLine();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>False if the game ends, or patience does, before the condition holds.</summary>
+    public bool WaitUntil(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (process.HasExited || waited.Elapsed > Patience)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Presses and releases with no time between, at a pixel counted from the window's bottom left.</summary>
+    public void Click(Vector2 pixel) =>
+        Run(
+            "xdotool",
+            $"search --name ^{GameWindow.Title}$ mousemove --window %1 {pixel.X:F0} {PixelSize.Default.Height - pixel.Y:F0} click --window 0 1"
+        );
+
+    public void AskToEnd() => Run("sh", ["-c", $"kill -TERM {process.Id}"]);
+
+    /// <summary>No exit code means that the game went on running.</summary>
+    public (int? ExitCode, string Errors) WaitForExit() =>
+        process.WaitForExit(Patience) ? (process.ExitCode, errors.Result) : (null, "");
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.Dispose();
+    }
+
+    void Run(string tool, string arguments) => Run(tool, arguments.Split(' '));
+
+    void Run(string tool, string[] arguments)
+    {
+        using var run = Process.Start(OnDisplay(tool, arguments))!;
+        run.WaitForExit();
+    }
+
+    ProcessStartInfo OnDisplay(string program, string[] arguments) =>
+        new(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
+        };
+}

@@ -1,0 +1,90 @@
+using Skyrift.Core.SaveSystem;
+using Skyrift.Desktop;
+using Skyrift.Driver;
+
+namespace Skyrift.Dev;
+
+/// <summary>What only the real executable can show: that it takes clicks, saves on its way out and refuses bad input.</summary>
+sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
+{
+    const string HomeIsUp = "INIT MAIN MENU";
+    static readonly string[] WayToMusicSwitch = ["MenuButton", "SettingsButton", "MusicToggle"];
+    static readonly TimeSpan TimeToSettle = TimeSpan.FromSeconds(2);
+
+    public int Passed { get; private set; }
+    public int Failed { get; private set; }
+
+    public void Run()
+    {
+        PlayAndQuit();
+        Refuses("a bad option", "--size", ["--size", "huge"]);
+        Refuses("an unwritable data directory", "data directory", ["--data-dir", "/dev/null/skyrift"]);
+        Refuses("no display", "display", ["--data-dir", dataDirectory], ("DISPLAY", null));
+        Refuses("an old OpenGL", "OpenGL 3.3", ["--data-dir", dataDirectory], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+    }
+
+    void PlayAndQuit()
+    {
+        var (clicks, user, musicBefore) = Rehearse();
+        using var game = new RealGame(display, ["--data-dir", dataDirectory]);
+        Report("the game reaches the home screen", game.WaitUntil(() => ReadLog().Contains(HomeIsUp)));
+        foreach (var pixel in clicks)
+        {
+            Thread.Sleep(TimeToSettle);
+            game.Click(pixel);
+        }
+        Thread.Sleep(TimeToSettle);
+        game.AskToEnd();
+
+        var (exitCode, errors) = game.WaitForExit();
+        Report("it ends cleanly when asked to", exitCode == 0, errors);
+        Report("it logs no error", !ReadLog().Contains($" {LogLevel.Error}: "), ReadLog());
+        Report(
+            "real clicks switch the music, and that is saved",
+            exitCode is not null && StoredRecord(user).soundMusic != musicBefore
+        );
+    }
+
+    /// <summary>Plays the same taps without a window, which leaves a record to start on and tells where to click.</summary>
+    (List<Vector2> Clicks, string User, int Music) Rehearse()
+    {
+        using var game = new GameDriver { KeptDataDirectory = dataDirectory };
+        game.Clock.LaunchedAtUtc = DateTime.UtcNow;
+        game.StartAsVeteran();
+        var clicks = new List<Vector2>();
+        foreach (string widget in WayToMusicSwitch)
+        {
+            game.Wait((float)TimeToSettle.TotalSeconds);
+            game.Tap(widget);
+            clicks.Add(Input.MousePosition);
+        }
+        return (clicks, game.Services.Cloud.CurrentUser!.UserId, game.Save.soundMusic);
+    }
+
+    SaveDatabase StoredRecord(string user)
+    {
+        using var reader = new GameDriver { KeptDataDirectory = dataDirectory };
+        return SaveDocument.Read(reader.Backend.Store.ReadSave(user)!);
+    }
+
+    string ReadLog() =>
+        Path.Combine(dataDirectory, "skyrift.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    void Refuses(string what, string naming, string[] arguments, params (string, string?)[] environment)
+    {
+        using var game = new RealGame(display, arguments, environment);
+        var (exitCode, errors) = game.WaitForExit();
+        bool isOneSentence = errors.Contains(naming) && !errors.Trim().Contains('\n');
+        Report(
+            $"{what} is refused in one sentence",
+            exitCode is CommandLine.Failed or CommandLine.BadUsage && isOneSentence,
+            errors
+        );
+    }
+
+    void Report(string check, bool holds, string evidence = "")
+    {
+        Console.WriteLine(holds ? $"ok: {check}" : $"FAILED: {check}\n{evidence}");
+        _ = holds ? Passed++ : Failed++;
+    }
+}
