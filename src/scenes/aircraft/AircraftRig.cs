@@ -11,6 +11,9 @@ static class AircraftRig
     const float HideRadius = 0.1f;
     const float WingTip = 0.8f;
 
+    /// <summary>A bot stops steering this near to its goal, so from here it must already touch a crystal.</summary>
+    const float ArrivalDistance = 1;
+
     static readonly Mesh Bubble = Shapes.Ball(ShieldRadius, sides: 20).Build();
     static readonly Material ShieldSkin = new("Shield", Blend.Alpha);
     static readonly RibbonStyle Contrail = new(
@@ -27,6 +30,7 @@ static class AircraftRig
             new AircraftBuilder().As(out var builder),
             new Body { Radius = SlideRadius },
             new NavAgent { Radius = SlideRadius },
+            new AircraftAI { movementStoppingDistance = ArrivalDistance, Enabled = false },
             new Collider { Radius = HideRadius, Senses = LayerSet.Of(Layers.Hideout) },
             new Hideout(),
             new BlobShadow { Width = 1.7f },

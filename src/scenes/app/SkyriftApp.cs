@@ -12,6 +12,10 @@ public static class SkyriftApp
         [Scenes.UIParticles] = () => [],
         [Scenes.Managers] = ManagersScene.Build,
         [Scenes.MainMenu] = MainMenuScene.Build,
+        [Scenes.Game_Tutorial] = BattleScenes.Tutorial,
+        [Scenes.Game_Training] = BattleScenes.Training,
+        [Scenes.Game_Bounty] = BattleScenes.Bounty,
+        [Scenes.Game_Snatch] = BattleScenes.Snatch,
     };
 
     static bool assetsAreRegistered;

@@ -9,6 +9,7 @@ static class MainMenuScene
     public static IEnumerable<SceneObject> Build()
     {
         var home = new HomeScreen();
+        var battle = new BattleMenu(home);
         var menu = new MenuAnimations
         {
             movingObjects = home.DisplayGroup.Transform,
@@ -22,8 +23,8 @@ static class MainMenuScene
             mp_AgeRestriction = Dialog(MenuState.AgeRestriction, FirstRunScreen.Build()).OverHome(),
             mp_MenuPopup = Popups(PopupScreens.Build()).ThenBackTo(Home),
 
-            mp_GameModes = Dialog(GameModes).OverHome(),
-            mp_SearchingForPlayers = Takeover(SearchingForPlayers).ThenBackTo(Home),
+            mp_GameModes = Screen(GameModes, battle.Modes),
+            mp_SearchingForPlayers = Takeover(SearchingForPlayers, battle.Search).ThenBackTo(Home),
 
             mp_Hangar = Screen(Hangar),
             mp_HangarCardInfo = Dialog(HangarCardInfo).Over(Hangar),

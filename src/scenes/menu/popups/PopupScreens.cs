@@ -27,7 +27,8 @@ static class PopupScreens
                 "Chest slots full",
                 Sprite.Named("chests/silver-closed"),
                 "There is no room for another chest. Open one first, or this battle will not bring any.",
-                Kit.Button("Open a chest", PopupsController.ClosePopup)
+                Kit.Button("Open a chest", PopupsController.ClosePopup),
+                Kit.MainButton("Battle anyway", BattleAnyway)
             ),
             popupDisconnected = Notice(
                 "Disconnected",
@@ -58,6 +59,12 @@ static class PopupScreens
             popups.popUpRateUs,
             popups.popUpEnterYourName
         );
+    }
+
+    static void BattleAnyway()
+    {
+        MenuAnimations.GoToMenuState(MenuState.Home);
+        GameModeController.Instance.BattleButton(checkChestSlots: false);
     }
 
     static SceneObject NotEnough(string currency, string picture, string advice) =>

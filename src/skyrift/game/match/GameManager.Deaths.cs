@@ -112,6 +112,7 @@ public sealed partial class GameManager
         aircraft.weaponMain.Respawn();
         aircraft.weaponUltimate.Respawn();
         aircraft.aircraftLocomotion.Respawn();
+        aircraft.aircraftAI.Init();
         aircraft.aircraftController.freezed = true;
         if (aircraft.isMainAircraft)
             AudioManager.PlaySFX(LibrarySO.AudioLibrary.gameplay_CharacterRespawn);

@@ -35,6 +35,9 @@ public sealed class ApplicationSettings : SRManager<ApplicationSettings>
     /// <summary>Whether the player is offered a reward for rating the game.</summary>
     public static bool ShowVezudararuAllPlatforms => ShowVezudararuAndroid;
 
+    static bool IsSearchingForPlayers =>
+        MenuStateManager.IsInitialized && MenuStateManager.GetCurrentState == MenuState.SearchingForPlayers;
+
     public static void SetApplicationState(ApplicationState state) => CurrentApplicationState = state;
 
     /// <summary>Applies the display settings of the record that has just been read.</summary>
@@ -70,6 +73,11 @@ public sealed class ApplicationSettings : SRManager<ApplicationSettings>
     /// <summary>Lets a battle catch up a little with the time that the player was away.</summary>
     public static void AccelerateGame(int seconds)
     {
+        if (IsSearchingForPlayers)
+        {
+            GameModeController.Instance.InterruptSearchingProcess();
+            return;
+        }
         fastForward?.Stop();
         fastForward = Instance.StartRoutine(FastForward(seconds));
     }
@@ -110,7 +118,7 @@ public sealed class ApplicationSettings : SRManager<ApplicationSettings>
         {
             RestartApplication();
         }
-        else if (CurrentApplicationState == ApplicationState.Gameplay)
+        else if (CurrentApplicationState == ApplicationState.Gameplay || IsSearchingForPlayers)
         {
             Log.Info($"{hook} - Accelerate");
             AccelerateGame((int)seconds);

@@ -29,6 +29,7 @@ public sealed class EnterYourNamePanel : Component
         GameSettingsController.Instance.Init();
         PlayerData.UpdatePlayerData();
         MenuAnimations.GoToMenuState(MenuState.Home);
+        GameModeController.Instance.BattleButton(checkChestSlots: true);
     }
 
     // A name given on the first-run panel or in the settings need only be confirmed.

@@ -1,5 +1,3 @@
-using Skyrift.Audio;
-
 namespace Skyrift;
 
 /// <summary>The rules of a battle scene's mode: who is in the arena, what a kill is worth and how the match ends.</summary>
@@ -8,9 +6,15 @@ public abstract class LevelManager : SRManager<LevelManager>
     /// <summary>Seconds for which the camera glides in and the start banner shows.</summary>
     protected const int OpeningSeconds = 3;
 
+    protected const int SmallDroid = 0,
+        LargeDroid = 1;
+
     /// <summary>Long enough for every other component of the scene to have begun.</summary>
     const float BuildDelay = 0.1f;
     const float MusicVolume = 0.5f;
+
+    /// <summary>Seconds after a death at which the spawn point lights up, ahead of the aircraft.</summary>
+    const float SpawnFlashDelay = 3;
 
     public int scoreKill = 100;
     public int scoreDeath = 50;
@@ -23,6 +27,8 @@ public abstract class LevelManager : SRManager<LevelManager>
     public Vector2 cameraLimitsH;
 
     public abstract GameMode GameMode { get; }
+
+    protected static Matchmaking Room => Matchmaking.Instance;
 
     protected abstract AudioClip? EntrySound { get; }
     protected abstract AudioClip? Music { get; }
@@ -47,9 +53,44 @@ public abstract class LevelManager : SRManager<LevelManager>
 
     public virtual void TrainingDroidKilled() { }
 
-    protected static Matchmaking Room => Matchmaking.Instance;
-
     protected override void OnBegin() => MainLoopDispatcher.ExecuteOnMain(Init, BuildDelay);
+
+    protected void ShowOwnPanel()
+    {
+        var hud = GameplayUI.Instance;
+        hud.panelBounty.Active = GameMode == GameMode.Bounty;
+        hud.panelCrystalGrab.Active = GameMode == GameMode.Snatch;
+        hud.panelTraining.Active = GameMode == GameMode.Training;
+    }
+
+    protected static void BeginOpening()
+    {
+        ConditionManager.Instance.RunRoutinesAtStart();
+        GameplayCamera.Instance.StartGame(OpeningSeconds);
+    }
+
+    protected static void HandOverControls()
+    {
+        GameplayUI.Instance.ShowHideControls(true);
+        Matchmaking.matchState = MatchState.GameIsRunning;
+    }
+
+    protected static void SpawnDroid(SceneObject point, int health, int droidType, float scale = 1)
+    {
+        var droid = new NPC { team = Room.teamB };
+        Room.teamB.teamNPCs.Add(droid);
+        Room.teamB.teamActors.Add(droid);
+        GameManager.Instance.SpawnTrainingDroid(point.Transform, droid, health, droidType, scale);
+    }
+
+    /// <summary>Brings a dead pilot back at a spawn point, and for the local player takes the camera there.</summary>
+    protected static void SendBack(Actor actor, SceneObject point, float delay)
+    {
+        if (actor == Room.mainPlayer)
+            GameplayCamera.Instance.Respawn(Matchmaking.database.respawnTime);
+        GameManager.Instance.RespawnPlayer(point.Transform, actor, delay, sameLocation: false);
+        point.Get<SpawnPoint>().PlayParticles(SpawnFlashDelay);
+    }
 
     void Init()
     {

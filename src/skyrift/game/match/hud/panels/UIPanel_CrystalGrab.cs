@@ -4,7 +4,7 @@ namespace Skyrift;
 public sealed class UIPanel_CrystalGrab : SRManager<UIPanel_CrystalGrab>
 {
     /// <summary>The crystals that a leading team needs for the countdown to run.</summary>
-    public const int CrystalsToLead = 10;
+    public const int CrystalsToLead = LevelManager_CrystalGrab.CriticalCrystals;
 
     static readonly (Key Key, int ForA, int ForB)[] DebugKeys =
     [
