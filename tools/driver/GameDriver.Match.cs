@@ -50,11 +50,14 @@ public sealed partial class GameDriver
     public void ShootDown(Actor victim, Player by)
     {
         victim.damageable!.invulnerability = false;
-        victim.damageable.ApplyDamage(new DamageInfo(by, 2 * victim.damageable.maxHealthModified, by.aircraft.weaponMain));
+        victim.damageable.ApplyDamage(
+            new DamageInfo(by, 2 * victim.damageable.maxHealthModified, by.aircraft.weaponMain)
+        );
     }
 
     /// <summary>Plays on until the finish banner.</summary>
-    public void WaitUntilMatchIsOver() => WaitUntil(() => Matchmaking.matchState == MatchState.GameIsOver, LongestMatch);
+    public void WaitUntilMatchIsOver() =>
+        WaitUntil(() => Matchmaking.matchState == MatchState.GameIsOver, LongestMatch);
 
     /// <summary>Ends a running Bounty match with these scores, and waits for the scoreboard.</summary>
     public void FinishBounty(int ownScore, int enemyScore)

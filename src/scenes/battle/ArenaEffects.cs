@@ -5,13 +5,25 @@ static class ArenaEffects
 {
     static readonly ParticleStyle[] Glitter =
     [
-        Fx.Shockwave(Color.White, radius: 2.2f) with { Life = 0.45f },
-        Fx.Bits(Fx.Sparkle, Color.White, count: 14, speed: 9, size: 1.1f) with { Shape = EmitShape.Disc, Gravity = -8 },
+        Fx.Shockwave(Color.White, radius: 2.2f) with
+        {
+            Life = 0.45f,
+        },
+        Fx.Bits(Fx.Sparkle, Color.White, count: 14, speed: 9, size: 1.1f) with
+        {
+            Shape = EmitShape.Disc,
+            Gravity = -8,
+        },
     ];
 
     static readonly ParticleStyle[] Beacon =
     [
-        Fx.Shockwave(Color.White, radius: 1.8f) with { Burst = 0, PerSecond = 2, Life = 0.9f },
+        Fx.Shockwave(Color.White, radius: 1.8f) with
+        {
+            Burst = 0,
+            PerSecond = 2,
+            Life = 0.9f,
+        },
         Fx.Sparks(Color.White, count: 0, speed: 0) with
         {
             PerSecond = 24,
@@ -33,7 +45,11 @@ static class ArenaEffects
 
     /// <summary>A burst of light where something has been collected.</summary>
     public static SceneObject Collected(Color color, string? sound, float scale = 1) =>
-        new SceneObject("Collected", new Particles(Glitter) { Tint = color.Lighter(0.2f) }, sound is null ? null : Fx.Sound(sound))
+        new SceneObject(
+            "Collected",
+            new Particles(Glitter) { Tint = color.Lighter(0.2f) },
+            sound is null ? null : Fx.Sound(sound)
+        )
             .Scaled(scale)
             .Off();
 

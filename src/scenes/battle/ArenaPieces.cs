@@ -98,12 +98,19 @@ static class ArenaPieces
         var intact = new SceneObject(
             "Intact",
             ArenaProps.CrateWall(wall).As(out var crates),
-            new SceneObject(ShurikenPrimary.BreakableBarrier, new Collider { Size = wall.Size, Solid = true }).OnLayer(Layers.Barrier),
+            new SceneObject(ShurikenPrimary.BreakableBarrier, new Collider { Size = wall.Size, Solid = true }).OnLayer(
+                Layers.Barrier
+            ),
             new SceneObject("Collider_Blast", new Collider { Size = wall.Size }).OnLayer(Layers.Breakable),
             new Rattle(crates)
         );
         var wreckage = ArenaEffects.Wreckage(wall);
-        return new SceneObject("CrateWall", intact, wreckage, new BarrierBreakable { breakablePart = intact, particles = wreckage })
+        return new SceneObject(
+            "CrateWall",
+            intact,
+            wreckage,
+            new BarrierBreakable { breakablePart = intact, particles = wreckage }
+        )
             .At(wall.Position)
             .Turned(0, wall.heading, 0);
     }

@@ -48,7 +48,11 @@ static class BattleScenes
     {
         var layout = ArenaLayout.Bounty;
         var level = new LevelManager_Bounty { sppTeamPlayersA = BaseA(layout), sppTeamPlayersB = BaseB(layout) };
-        return Battle(layout, level, [level.sppTeamPlayersA, level.sppTeamPlayersB, .. layout.Stars.Select(ArenaPieces.Star)]);
+        return Battle(
+            layout,
+            level,
+            [level.sppTeamPlayersA, level.sppTeamPlayersB, .. layout.Stars.Select(ArenaPieces.Star)]
+        );
     }
 
     public static IEnumerable<SceneObject> Snatch()

@@ -53,10 +53,20 @@ public sealed class BattleButtonTests : IDisposable
         game.StartAsVeteran(save =>
         {
             save.ChestsSaveData.saveDataCreated = true;
-            save.ChestsSaveData.chestSlots = [.. Enumerable.Range(0, ChestsSaveData.SlotCount).Select(_ => new ChestSlotData { hasChest = true })];
+            save.ChestsSaveData.chestSlots =
+            [
+                .. Enumerable.Range(0, ChestsSaveData.SlotCount).Select(_ => new ChestSlotData { hasChest = true }),
+            ];
         });
 
-        (int RemindedAt, int Games, bool Reminds)[] cases = [(2, 2, true), (2, 3, true), (3, 3, false), (5, 9, false), (5, 10, true)];
+        (int RemindedAt, int Games, bool Reminds)[] cases =
+        [
+            (2, 2, true),
+            (2, 3, true),
+            (3, 3, false),
+            (5, 9, false),
+            (5, 10, true),
+        ];
         foreach (var (remindedAt, games, reminds) in cases)
         {
             game.Save.totalGamesCountWhenChestSlotPopupShowed = remindedAt;

@@ -29,7 +29,9 @@ public sealed class BountyTests : IDisposable
         Assert.Equal(((7, 7), 2, 2), (Scores, Me.objectiveScore, Enemies[0].objectiveScore));
 
         game.WaitUntil(() => Me.damageable!.isAlive, seconds: 5);
-        Assert.Contains(Level.sppTeamPlayersA.Children, point => point.Transform.Position == game.Aircraft.Transform.Position);
+        Assert.Contains(Level.sppTeamPlayersA.Children, point =>
+            point.Transform.Position == game.Aircraft.Transform.Position
+        );
     }
 
     [GameFact]

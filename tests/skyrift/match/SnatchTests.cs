@@ -32,7 +32,9 @@ public sealed class SnatchTests : IDisposable
         Assert.Equal([false, false, false], dropped.Select(crystal => crystal.isActive));
 
         game.Wait(0.6f);
-        Assert.All(dropped, crystal => Assert.True(crystal.isActive && Vector3.Distance(crystal.Transform.Position, wreck) < 1.6f));
+        Assert.All(dropped, crystal =>
+            Assert.True(crystal.isActive && Vector3.Distance(crystal.Transform.Position, wreck) < 1.6f)
+        );
     }
 
     [GameFact]

@@ -8,7 +8,11 @@ namespace Skyrift.Dev;
 sealed class SimulateCommand : Command
 {
     readonly Option<GameMode> mode = new("--mode") { Description = "The mode to play.", Required = true };
-    readonly Option<int> matches = new("--matches") { Description = "How many to play.", DefaultValueFactory = _ => 10 };
+    readonly Option<int> matches = new("--matches")
+    {
+        Description = "How many to play.",
+        DefaultValueFactory = _ => 10,
+    };
     readonly Option<int> seed = new("--seed")
     {
         Description = "The same seed gives the same matches.",
@@ -45,7 +49,9 @@ sealed class SimulateCommand : Command
 
     static string Summary(List<MatchFigures> played) =>
         $"""
-            Wins: A {played.Count(match => match.ScoreA > match.ScoreB)}, B {played.Count(match => match.ScoreA < match.ScoreB)}, of {played.Count} matches.
+            Wins: A {played.Count(match => match.ScoreA > match.ScoreB)}, B {played.Count(match =>
+                match.ScoreA < match.ScoreB
+            )}, of {played.Count} matches.
             Unfinished: {played.Count(match => !match.Finished)}. Errors: {played.Sum(match => match.Errors)}.
             Kills a match: {played.Average(match => match.Kills):F1}.
             Median length: {played.Select(match => match.GameSeconds).Order().ElementAt(played.Count / 2):F0} s.

@@ -84,7 +84,13 @@ sealed class Simulation : IDisposable
         room.mainPlayer.aircraft.CopyCardsFrom(Matchmaking.ConstructNewAircraft(arenaMin: 0));
         foreach (var loadout in room.players.Select(player => player.aircraft))
         {
-            CardBaseSO[] cards = [loadout.aircraftParameters, loadout.weaponMain, loadout.weaponUltimate, loadout.pilot];
+            CardBaseSO[] cards =
+            [
+                loadout.aircraftParameters,
+                loadout.weaponMain,
+                loadout.weaponUltimate,
+                loadout.pilot,
+            ];
             foreach (var card in cards)
                 CardManager.UpgradeCardStats(card, card.currentLevel = CardLevel);
         }

@@ -27,7 +27,10 @@ sealed class BattleMenu
 
     static SceneObject ModeButton(ModeLook look) =>
         Ui.Box(
-                Slabs.Panel with { Radius = Theme.Radius },
+                Slabs.Panel with
+                {
+                    Radius = Theme.Radius,
+                },
                 look.Framed().Size(124, 94),
                 Ui.Column(
                         0,
@@ -47,7 +50,12 @@ sealed class BattleMenu
     SceneObject BattleButton() =>
         Kit.Button(
                 "BattleButton",
-                Slabs.Main with { Radius = 32, LipHeight = 16, HighlightHeight = 8 },
+                Slabs.Main with
+                {
+                    Radius = 32,
+                    LipHeight = 16,
+                    HighlightHeight = 8,
+                },
                 () => controller.BattleButton(checkChestSlots: true),
                 Kit.Icon(Icons.Swords, 92).Pulsing(0.08f, seconds: 1.6f),
                 Kit.Title("BATTLE", 68)

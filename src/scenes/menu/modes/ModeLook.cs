@@ -33,8 +33,14 @@ sealed record ModeLook(GameMode Mode, Sprite Icon, Color Color, string Goal, str
     /// <summary>The mode's picture, cropped to whatever rectangle it is given, in an ink frame.</summary>
     public SceneObject Framed()
     {
-        var frame = new BoxStyle(Color.Clear) { Radius = 16, Outline = Theme.Ink, OutlineWidth = Theme.Outline + 2 };
-        var picture = Ui.Image(Picture).With(new AspectFitter { Ratio = Picture.Aspect, Mode = AspectMode.CoverParent });
+        var frame = new BoxStyle(Color.Clear)
+        {
+            Radius = 16,
+            Outline = Theme.Ink,
+            OutlineWidth = Theme.Outline + 2,
+        };
+        var picture = Ui.Image(Picture)
+            .With(new AspectFitter { Ratio = Picture.Aspect, Mode = AspectMode.CoverParent });
         return Ui.Node("Picture", Ui.Node("Window", picture).Stretch(Theme.Outline).Masked(), Ui.Box(frame));
     }
 }

@@ -40,7 +40,15 @@ static class ModeScreen
     {
         int side = LibrarySO.Matchmaking.bountyPlayerCount;
         var chosen = Prompt("SELECTED", Slabs.Main, Icons.Check);
-        var halo = Ui.Box(new BoxStyle(Color.Clear) { Radius = 44, Outline = Theme.Yellow, OutlineWidth = 10 }).Stretch(-10);
+        var halo = Ui.Box(
+                new BoxStyle(Color.Clear)
+                {
+                    Radius = 44,
+                    Outline = Theme.Yellow,
+                    OutlineWidth = 10,
+                }
+            )
+            .Stretch(-10);
         bool IsChosen(Animator _) => controller.currentGameMode == (int)look.Mode;
         return Card(look, $"{side} VS {side}", facts, Prompt("SELECT", Slabs.Blue, icon: null), chosen)
             .With(

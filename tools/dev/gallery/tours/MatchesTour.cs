@@ -20,7 +20,10 @@ sealed class MatchesTour : Tour
             studio.Wait(2);
             studio.Shot($"{name}-1-start");
 
-            game.WaitUntil(() => isMiddle() && game.Aircraft is { damageable.isAlive: true, aircraftAI.shootMain: true }, 300);
+            game.WaitUntil(
+                () => isMiddle() && game.Aircraft is { damageable.isAlive: true, aircraftAI.shootMain: true },
+                300
+            );
             studio.Wait(0.4);
             studio.Shot($"{name}-2-middle");
 

@@ -62,7 +62,8 @@ public sealed class CrystalManager : SRManager<CrystalManager>
     /// <summary>Sets a crystal free and lets it glide to a spot nearby, where it can be collected.</summary>
     IEnumerator<Wait> Glide(PickableItems_Crystal crystal, Vector3 start, float speed)
     {
-        var stop = start.Flat + new Vector3(Chance.Rules.Range(-Scatter, Scatter), 0, Chance.Rules.Range(-Scatter, Scatter));
+        var stop =
+            start.Flat + new Vector3(Chance.Rules.Range(-Scatter, Scatter), 0, Chance.Rules.Range(-Scatter, Scatter));
         freeCrystals.Add(crystal.Transform);
         crystal.Transform.Position = start;
         crystal.Init(activate: false, itemObject: true);

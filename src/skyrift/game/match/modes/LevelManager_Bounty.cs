@@ -24,7 +24,9 @@ public sealed class LevelManager_Bounty : LevelManager_Teams
 
     protected override void SetUpObjective()
     {
-        roundTimeLeft = SaveSystem.Save.TutorialBattleFinished ? Matchmaking.database.bountyRoundTime : FirstBattleSeconds;
+        roundTimeLeft = SaveSystem.Save.TutorialBattleFinished
+            ? Matchmaking.database.bountyRoundTime
+            : FirstBattleSeconds;
         GameplayUI.Instance.UpdateBountyScore();
         GameplayUI.Instance.UpdateBountyTimer(roundTimeLeft);
         Panel.ChangeCountdownText("");
