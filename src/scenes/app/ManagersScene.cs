@@ -9,6 +9,7 @@ static class ManagersScene
             Holding(new SaveSystem { startingRecord = StartingRecord.Create() }),
             Holding(new RemoteConfigManager { cardsSO = LibrarySO.Cards }),
             Holding(new CardManager()),
+            Holding(new RankManager()),
             Holding(new PlayerData()),
             Holding(new VIPManager()),
             Audio(),

@@ -8,6 +8,7 @@ public sealed class LibrarySO : ConfigAsset
     public required AudioLibrarySO audioLibrary;
     public required CardsSO cards;
     public required MatchmakingSO matchmakingSO;
+    public required RankArenasSO rankArenas;
     public required StatIconsSO statIcons;
 
     public static LibrarySO Instance =>
@@ -17,5 +18,6 @@ public sealed class LibrarySO : ConfigAsset
     public static AudioLibrarySO AudioLibrary => Instance.audioLibrary;
     public static CardsSO Cards => Instance.cards;
     public static MatchmakingSO Matchmaking => Instance.matchmakingSO;
+    public static RankArenasSO RankArenas => Instance.rankArenas;
     public static StatIconsSO StatIcons => Instance.statIcons;
 }

@@ -43,6 +43,7 @@ public sealed partial class SaveSystem
         CardManager.Init();
         AudioManager.Init();
         AudioManager.PlayMusic(LibrarySO.AudioLibrary.music_Menu);
+        RankManager.Init();
         PlayerData.Init();
         AnalyticsManager.LogRetention();
     }
