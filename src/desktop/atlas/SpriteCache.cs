@@ -7,6 +7,10 @@ sealed class SpriteCache(Device device, Atlas atlas, Photographer photographer)
     : BakeCache<(Sprite Sprite, bool Grey)>(device, atlas)
 {
     const float LongestSide = 4096;
+
+    /// <summary>Tints cover the screen and first show in the thick of a fight, when a full-sized bake would stutter.</summary>
+    const string TintFolder = "tints/";
+    const float LongestTintSide = 640;
     const uint SmallestInWorld = 16;
     const uint LargestInWorld = 512;
 
@@ -24,7 +28,8 @@ sealed class SpriteCache(Device device, Atlas atlas, Photographer photographer)
 
     public Bake OnScreen(Sprite sprite, bool grey, Vector2 pixels, out bool isExact)
     {
-        float excess = MathF.Max(pixels.X, pixels.Y) / LongestSide;
+        float longest = sprite.Name.StartsWith(TintFolder, StringComparison.Ordinal) ? LongestTintSide : LongestSide;
+        float excess = MathF.Max(pixels.X, pixels.Y) / longest;
         var bake = Find((sprite, grey), pixels / MathF.Max(excess, 1), out isExact);
         isExact &= excess <= 1;
         return bake;

@@ -77,7 +77,14 @@ static class BattleScenes
     static IEnumerable<SceneObject> Battle(ArenaLayout layout, LevelManager level, params IEnumerable<Element> pieces)
     {
         (level.cameraLimitsV, level.cameraLimitsH) = (CameraLimitsX, CameraLimitsZ);
-        return [ArenaPieces.Furnished(layout), CombatRig.Build(), new SceneObject("Level", level).With(pieces)];
+        return
+        [
+            ArenaPieces.Furnished(layout),
+            CombatRig.Build(),
+            BattleRig.Build(),
+            BattleHud.Build(),
+            new SceneObject("Level", level).With(pieces),
+        ];
     }
 
     static SceneObject BaseA(ArenaLayout layout) =>
