@@ -14,6 +14,7 @@ public sealed class Renderer
     readonly SpriteCache sprites;
     readonly GlyphCache glyphs;
     readonly FlatPainter flatPainter;
+    readonly CoverProbe coverProbe;
 
     /// <summary>One for each place in the order of passes.</summary>
     readonly List<WorldPainter> worldPainters = [];
@@ -28,6 +29,7 @@ public sealed class Renderer
         sprites = new SpriteCache(device, atlas, new Photographer(device, meshDrawer));
         glyphs = new GlyphCache(device, atlas);
         flatPainter = new FlatPainter(batch, sprites, glyphs);
+        coverProbe = new CoverProbe(sprites);
     }
 
     public void Draw(RenderTarget target) => Draw(target, asStill: false);
@@ -79,13 +81,15 @@ public sealed class Renderer
         meshDrawer.ReleaseUnused();
     }
 
-    static int FirstPassThatShows()
+    int FirstPassThatShows()
     {
         int index = RenderPass.All.Count - 1;
-        while (index > 0 && RenderPass.All[index] is not Camera { Background: not null })
+        while (index > 0 && !HidesAllBehind(RenderPass.All[index]))
             index--;
         return Math.Max(index, 0);
     }
+
+    bool HidesAllBehind(RenderPass pass) => pass is Camera { Background: not null } || pass is FlatPass flat && coverProbe.Covers(flat);
 
     /// <summary>Lets every camera look, and returns the place of the last that saw a mesh, or -1.</summary>
     int GatherWorlds(int first)

@@ -3,6 +3,8 @@ namespace GameEngine;
 /// <summary>Bakes clips in the background, so that neither the start nor a frame ever waits for a sound.</summary>
 public static class Bakery
 {
+    static readonly Lock oven = new();
+
     /// <summary>Works through every sound on one thread, so that each is ready by the time it is first played.</summary>
     public static void BakeAhead() =>
         new Thread(BakeAll)
@@ -28,11 +30,24 @@ public static class Bakery
         }
     }
 
+    /// <summary>A tune takes ten times its size in memory while it bakes, so tunes take turns and clear up.</summary>
+    static void BakeTune(AudioClip tune)
+    {
+        lock (oven)
+        {
+            tune.Bake();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+
     static void Bake(AudioClip clip)
     {
         try
         {
-            clip.Bake();
+            if (clip.ReadRecipe().Song is null)
+                clip.Bake();
+            else
+                BakeTune(clip);
         }
         catch (ContentException failure)
         {
