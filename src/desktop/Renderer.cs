@@ -89,7 +89,8 @@ public sealed class Renderer
         return Math.Max(index, 0);
     }
 
-    bool HidesAllBehind(RenderPass pass) => pass is Camera { Background: not null } || pass is FlatPass flat && coverProbe.Covers(flat);
+    bool HidesAllBehind(RenderPass pass) =>
+        pass is Camera { Background: not null } || pass is FlatPass flat && coverProbe.Covers(flat);
 
     /// <summary>Lets every camera look, and returns the place of the last that saw a mesh, or -1.</summary>
     int GatherWorlds(int first)

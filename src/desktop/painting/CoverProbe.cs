@@ -17,7 +17,13 @@ sealed class CoverProbe(SpriteCache sprites) : IPainter
         return covers;
     }
 
-    public void Sprite(Sprite sprite, Rect rect, in Matrix3x2 toScreen, Color tint, SpriteEffect effect = SpriteEffect.None)
+    public void Sprite(
+        Sprite sprite,
+        Rect rect,
+        in Matrix3x2 toScreen,
+        Color tint,
+        SpriteEffect effect = SpriteEffect.None
+    )
     {
         var place = Placement.Of(rect, toScreen);
         if (effect == SpriteEffect.None && tint.A >= 1 && FillsScreen(place))
@@ -25,9 +31,18 @@ sealed class CoverProbe(SpriteCache sprites) : IPainter
     }
 
     public void Box(in BoxStyle style, Rect rect, in Matrix3x2 toScreen, Color tint) =>
-        covers |= tint.A >= 1 && style is { Top.A: >= 1, Bottom.A: >= 1, Radius: 0, Slant: 0, OutlineWidth: 0 } && FillsScreen(Placement.Of(rect, toScreen));
+        covers |=
+            tint.A >= 1
+            && style is { Top.A: >= 1, Bottom.A: >= 1, Radius: 0, Slant: 0, OutlineWidth: 0 }
+            && FillsScreen(Placement.Of(rect, toScreen));
 
-    public void SpritePiece(Sprite sprite, Rect rect, ReadOnlySpan<Vector2> corners, in Matrix3x2 toScreen, Color tint) { }
+    public void SpritePiece(
+        Sprite sprite,
+        Rect rect,
+        ReadOnlySpan<Vector2> corners,
+        in Matrix3x2 toScreen,
+        Color tint
+    ) { }
 
     public void Glyph(int codePoint, in GlyphStyle style, Vector2 origin, in Matrix3x2 toScreen, Color color) { }
 

@@ -12,10 +12,9 @@ public sealed record Reverb(float Seconds, float Mix = 0)
     const float LowCut = 220;
     const float OutputGain = 0.3f;
 
-    /// <summary>Adds the room's answer to <paramref name="send"/>: a network of delay lines that feed one another.</summary>
-    internal void Apply(float[] send, Stereo output)
+    /// <summary>Adds the room's answer to a signal, which it uses up: a network of delay lines that feed one another.</summary>
+    internal void Apply(float[] wet, Stereo output)
     {
-        var wet = (float[])send.Clone();
         var lowCut = new Filter(LowCut);
         foreach (ref float sample in wet.AsSpan())
             sample = lowCut.High(sample);
