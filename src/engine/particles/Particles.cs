@@ -57,6 +57,9 @@ public sealed class Particles(params ParticleStyle[] styles) : Drawable
     /// <summary>Emits no more; the particles in flight live out their lives.</summary>
     public void Stop() => IsPlaying = false;
 
+    /// <summary>Removes the particles in flight, without their arriving.</summary>
+    public void Clear() => Count = 0;
+
     /// <summary>Emits so many particles of the first style now, playing or not.</summary>
     public void Emit(int count)
     {

@@ -1,3 +1,6 @@
+using Skyrift.MobileLocalNotifications;
+using Skyrift.Services;
+
 namespace Skyrift.Views;
 
 /// <summary>The managers that stay loaded from the first gate until the next restart.</summary>
@@ -14,6 +17,7 @@ static class ManagersScene
             Holding(new VIPManager()),
             Audio(),
             Holding(new Matchmaking()),
+            Holding(new MobileLocalNotificationController { notificationManager = GameServices.Current.Notifications }),
             Holding(new ScreenShotMaker()),
         ];
 

@@ -9,7 +9,7 @@ public static class SkyriftApp
     static readonly Dictionary<Scenes, Func<IEnumerable<SceneObject>>> SceneTable = new()
     {
         [Scenes.Init] = InitScene.Build,
-        [Scenes.UIParticles] = () => [],
+        [Scenes.UIParticles] = UIParticlesScene.Build,
         [Scenes.Managers] = ManagersScene.Build,
         [Scenes.MainMenu] = MainMenuScene.Build,
         [Scenes.Game_Tutorial] = BattleScenes.Tutorial,

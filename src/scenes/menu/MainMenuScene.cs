@@ -9,6 +9,7 @@ static class MainMenuScene
     public static IEnumerable<SceneObject> Build()
     {
         var home = new HomeScreen();
+        CurrencyBar.Fill(home);
         var battle = new BattleMenu(home);
         var menu = new MenuAnimations
         {
@@ -49,6 +50,7 @@ static class MainMenuScene
         return
         [
             new SceneObject("Menu", new MenuStateManager(), menu, new UIButtons(), SharedLooks()),
+            new SceneObject("Rewards", new ChestManager(), new RewardManager()),
             home.Showroom,
             home.CurrencyCanvas,
             .. menu.menuPanels.SelectMany(panel => panel.canvas).Select(canvas => canvas.Object),

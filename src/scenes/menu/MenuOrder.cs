@@ -12,4 +12,5 @@ static class MenuOrder
     public const int Dialog = 40;
     public const int Takeover = 50;
     public const int Popup = 60;
+    public const int RewardParticles = 80;
 }

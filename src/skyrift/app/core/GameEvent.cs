@@ -34,6 +34,13 @@ public static class GameEvent
     public static readonly Wrapper GoldMembership_Deactivate = new();
 
     public static readonly Wrapper Chest_LoadSavedSlots = new();
+    public static readonly Wrapper<ChestSlot> Chest_CreateNew = new();
+    public static readonly Wrapper<ChestSlot> Chest_StartOpening = new();
+    public static readonly Wrapper<ChestSlot> Chest_CountDownTick = new();
+    public static readonly Wrapper<ChestSlot> Chest_CountDownExpired = new();
+    public static readonly Wrapper<ChestSlot> Chest_FastForward = new();
+    public static readonly Wrapper<ChestSlot> Chest_Queued = new();
+    public static readonly Wrapper<ChestSlot> Chest_Open = new();
 
     /// <summary>An event without a payload.</summary>
     public sealed class Wrapper

@@ -7,6 +7,7 @@ public sealed class LibrarySO : ConfigAsset
 
     public required AudioLibrarySO audioLibrary;
     public required CardsSO cards;
+    public required ChestsSO chests;
     public required MatchmakingSO matchmakingSO;
     public required RankArenasSO rankArenas;
     public required StatIconsSO statIcons;
@@ -17,6 +18,7 @@ public sealed class LibrarySO : ConfigAsset
 
     public static AudioLibrarySO AudioLibrary => Instance.audioLibrary;
     public static CardsSO Cards => Instance.cards;
+    public static ChestsSO Chests => Instance.chests;
     public static MatchmakingSO Matchmaking => Instance.matchmakingSO;
     public static RankArenasSO RankArenas => Instance.rankArenas;
     public static StatIconsSO StatIcons => Instance.statIcons;

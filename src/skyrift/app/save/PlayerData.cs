@@ -39,6 +39,7 @@ public sealed class PlayerData : SRManager<PlayerData>
         }
 
         balance = Saturating.Add(balance, -(long)price);
+        CurrencyController.UpdatePlayerCurrency();
         return true;
     }
 }

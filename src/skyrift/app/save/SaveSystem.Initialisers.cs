@@ -25,8 +25,10 @@ public sealed partial class SaveSystem
         ApplicationSettings.CheckDisconnectedPopup();
 
         GameSettingsController.Instance.Init();
+        ChestManager.Init();
         GameModeController.Instance.Init();
         PlayerData.UpdatePlayerData();
+        CurrencyController.UpdatePlayerCurrency();
 
         MySceneManager.HideLoadingScreen();
 

@@ -45,7 +45,7 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
             return;
 
         Save.gameVersion = SaveDocument.VersionNumber(ApplicationSettings.VersionText);
-        CloudController.SetDatabase(user.UserId, Save);
+        CloudController.SetDatabase(user.UserId, OwedRewards.CountedInto(Save));
     }
 
     public void ForceSave()
@@ -59,6 +59,7 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
         base.OnCreate();
         SaveWasLoaded = false;
         Save = startingRecord;
+        OwedRewards.Forget();
     }
 
     protected override void OnActivated() => MySceneManager.OnSceneLoadComplete += OnSceneLoaded;

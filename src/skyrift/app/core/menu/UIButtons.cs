@@ -13,6 +13,20 @@ public sealed class UIButtons : SRManager<UIButtons>
 
     public static void FetchRemoteConfigButton() => RemoteConfigManager.Instance.FetchRemoteConfiguration();
 
+    /// <summary>Adds a chest of a tier; -1 draws one of those up to Platinum.</summary>
+    public static void AddChest(int index) =>
+        ChestManager.AddChest(
+            (ChestIdentifier)(index == -1 ? Chance.Rules.Range(0, (int)ChestIdentifier.Platinum + 1) : index)
+        );
+
+    public static void AddSimpleChest() => ChestManager.AddChest(ChestIdentifier.Wooden);
+
+    public static void AddTrophies(int count)
+    {
+        UserPanelController.AddTrophies(count);
+        UIParticlesController.BurstTrophy(GameModeController.Instance.battleButtonRect);
+    }
+
     public static void SetStartingDeck() => CardManager.Instance.SetStartingDeck();
 
     public static void UnlockAllCards() => CardManager.Instance.UnlockAllCards();

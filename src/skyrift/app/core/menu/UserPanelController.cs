@@ -5,6 +5,12 @@ public sealed class UserPanelController : SRManager<UserPanelController>
 {
     public const string HitTrigger = "Trigger";
 
+    static readonly OwedShares trophyHitQueues = new(
+        UIParticleType.Trophy,
+        RankManager.ChangeRank,
+        RewardManager.WriteTrophies
+    );
+
     /// <summary>The name on the plain plate and on the membership's.</summary>
     public required Label[] textPlayerNames;
     public required Label textPlayerRank;
@@ -26,6 +32,17 @@ public sealed class UserPanelController : SRManager<UserPanelController>
         return 1;
     }
 
+    /// <summary>Announces trophies that count as their particles land. The caller bursts those.</summary>
+    public static void AddTrophies(int value) => trophyHitQueues.Add(value);
+
+    public static void TrophyHit()
+    {
+        if (!trophyHitQueues.Land())
+            return;
+        Instance.animatorUserInfo.Fire(HitTrigger);
+        Instance.UpdateInfo();
+    }
+
     public void UpdateInfo()
     {
         foreach (var label in textPlayerNames)
@@ -33,4 +50,7 @@ public sealed class UserPanelController : SRManager<UserPanelController>
         textPlayerRank.Text = $"{SaveSystem.Save.rankCups}<sprite=0>";
         vipNamePlaceholder.Active = VIPManager.IsVIPActive;
     }
+
+    protected override void OnBegin() =>
+        UIParticlesController.FixForcePositions(UIParticleType.Trophy, destinationTrophyParticles);
 }

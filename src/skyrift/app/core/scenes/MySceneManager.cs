@@ -101,6 +101,8 @@ public sealed class MySceneManager : SRManager<MySceneManager>
             yield return Wait.Frame;
 
         SetActiveScene(scene);
+        if (unloadCurrent && previous == Scenes.MainMenu)
+            OwedRewards.SettleAll();
         if (unloadCurrent)
             UnloadScene(previous);
         if (showLoadingScreen && !manualHide)

@@ -106,8 +106,9 @@ public sealed class GameSettingsController : SRManager<GameSettingsController>
 
     static void GiveResources()
     {
-        Save.coins = Saturating.Add(Save.coins, ConsoleGift);
-        Save.gems = Saturating.Add(Save.gems, ConsoleGift);
-        Save.paints = Saturating.Add(Save.paints, ConsoleGift);
+        CurrencyController.AddCoins(ConsoleGift);
+        CurrencyController.AddGems(ConsoleGift);
+        CurrencyController.AddPaints(ConsoleGift);
+        CurrencyController.UpdatePlayerCurrency();
     }
 }

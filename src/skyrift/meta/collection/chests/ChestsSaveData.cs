@@ -11,6 +11,14 @@ public sealed class ChestsSaveData
     public ChestsQueueInfo chestsQueueInfo = new();
     public int totalChestsReceived;
     public bool firstChestWasOpened;
+
+    /// <summary>Makes the empty slots, the first time only.</summary>
+    public void CreateSlots()
+    {
+        if (!saveDataCreated)
+            chestSlots = [.. Enumerable.Range(0, SlotCount).Select(_ => new ChestSlotData())];
+        saveDataCreated = true;
+    }
 }
 
 /// <summary>What one slot holds. Its times are ticks of the trusted local clock.</summary>
@@ -24,6 +32,16 @@ public sealed class ChestSlotData
     public long launchTime;
     public int fastForwardsUsed;
     public long totalFastForwardedTime;
+
+    /// <summary>Forgets the unlocking of the last chest, as one comes or goes.</summary>
+    internal void Reset(bool hasChest, int arena) =>
+        (this.hasChest, chestArena, isOpening, fastForwardsUsed, totalFastForwardedTime) = (
+            hasChest,
+            arena,
+            false,
+            0,
+            0
+        );
 }
 
 /// <summary>The chest that starts unlocking by itself when the current one is done.</summary>

@@ -30,4 +30,21 @@ public sealed class GameReward
         chestIdentifier = other.chestIdentifier;
         card = other.card;
     }
+
+    public bool IsCurrency => rewardType is RewardType.Coin or RewardType.Gem or RewardType.Paint;
+
+    /// <summary>The rarity of its card, or of the one that will be drawn.</summary>
+    public CardRarity Rarity => randomCard || card is null ? cardRarity : card.cardRarity;
+
+    /// <summary>The rules for a reward in any content file.</summary>
+    public void Check(ContentReport report, string field)
+    {
+        report.Require(rewardType != RewardType.Empty, $"{field}.{nameof(rewardType)}", "gives nothing");
+        report.Positive(rewardCount, $"{field}.{nameof(rewardCount)}");
+        report.Require(
+            rewardType != RewardType.Card || randomCard || card is not null,
+            $"{field}.{nameof(card)}",
+            $"needs a card, or {nameof(randomCard)}"
+        );
+    }
 }
