@@ -68,7 +68,14 @@ public sealed class DamageTests : IDisposable
     {
         var target = Enemy.damageable!;
         var flames = ConditionManager.Instance.dictionaryBurning[target.Object];
-        Inflict(new() { conditionType = ConditionType.Burn, dps = 10, duration = 3 });
+        Inflict(
+            new()
+            {
+                conditionType = ConditionType.Burn,
+                dps = 10,
+                duration = 3,
+            }
+        );
         game.Wait(3.3f);
         Assert.Equal(30, target.maxHealth - target.currentHealth);
         Assert.False(flames.Get<Particles>().IsPlaying);
@@ -84,7 +91,12 @@ public sealed class DamageTests : IDisposable
     public void ARespawnEndsEveryCondition_SoThatTheNextOneTakesHold()
     {
         var aircraft = Enemy.damageable!.aircraftBuilder!;
-        Condition freeze = new() { conditionType = ConditionType.Freeze, duration = 30, percentage = 40 };
+        Condition freeze = new()
+        {
+            conditionType = ConditionType.Freeze,
+            duration = 30,
+            percentage = 40,
+        };
         Inflict(freeze);
         Inflict(new() { conditionType = ConditionType.Stun, duration = 30 });
         Assert.Equal((0.6f, true), (aircraft.aircraftLocomotion.frozenSpeedMultiplier, aircraft.weaponMain.isStunned));
@@ -100,7 +112,9 @@ public sealed class DamageTests : IDisposable
     [GameFact]
     public void OnlyEnemiesVanishInACloud_AndAHitBringsThemBack()
     {
-        Ally.damageable!.Transform.Position = Enemy.damageable!.Transform.Position = game.Find("Arena/Hideout").Transform.Position;
+        Ally.damageable!.Transform.Position = Enemy.damageable!.Transform.Position = game.Find(
+            "Arena/Hideout"
+        ).Transform.Position;
         game.Wait(0.5f);
         Assert.Equal((true, 1, 0), (Ally.damageable.hidden, Visibility(Ally), Visibility(Enemy)));
 
@@ -137,5 +151,6 @@ public sealed class DamageTests : IDisposable
         return before - target.damageable.currentHealth;
     }
 
-    void Inflict(Condition condition) => Enemy.damageable!.ApplyConditions(new(Me, [condition], Me.aircraft.weaponMain));
+    void Inflict(Condition condition) =>
+        Enemy.damageable!.ApplyConditions(new(Me, [condition], Me.aircraft.weaponMain));
 }

@@ -52,9 +52,19 @@ public sealed class WeaponTests : IDisposable
 
             var (fired, hits, blasts) = Shots[card.cardID];
             int power = card.damage + (gunner.Aircraft.aircraft.pilot.Stat(StatValueType.Damage) ?? 0);
-            int[] ticks = [.. card.secondaryConditions.Where(c => c.dps > 0).Select(c => Maths.Round(c.dpsContinuous ? c.dps / 8 : c.dps))];
-            int direct = hits * Maths.Round(power * card.primaryDamageRatio) + blasts * Maths.Round(power * card.secondaryDamageRatio);
-            Assert.Equal((card.cardID, fired, direct), (card.cardID, projectiles, dealt.Where(amount => !ticks.Contains(amount)).Sum()));
+            int[] ticks =
+            [
+                .. card
+                    .secondaryConditions.Where(c => c.dps > 0)
+                    .Select(c => Maths.Round(c.dpsContinuous ? c.dps / 8 : c.dps)),
+            ];
+            int direct =
+                hits * Maths.Round(power * card.primaryDamageRatio)
+                + blasts * Maths.Round(power * card.secondaryDamageRatio);
+            Assert.Equal(
+                (card.cardID, fired, direct),
+                (card.cardID, projectiles, dealt.Where(amount => !ticks.Contains(amount)).Sum())
+            );
             Assert.Equal(card.secondaryConditions.Select(condition => condition.conditionType), conditions);
             Assert.All(ticks, tick => Assert.Contains(tick, dealt));
         }
@@ -69,6 +79,7 @@ public sealed class WeaponTests : IDisposable
         var first = Drone(^2, gunner, ahead: 4);
         var second = Drone(^1, gunner, ahead: 5);
         first.healthValue = first.currentHealth = 30;
+        game.Room.teamB.teamNPCs[..^2].ForEach(bystander => bystander.damageable!.invulnerability = true);
 
         gunner.FireAt(first.Transform.Position);
         game.Wait(1);
@@ -87,7 +98,11 @@ public sealed class WeaponTests : IDisposable
         gunner.Tap();
         game.Wait(0.2f);
 
-        Assert.Equal(0, Vector3.Distance(drone.Transform.Position, Stage.FindObject("Area")!.Transform.Position), 0.01f);
+        Assert.Equal(
+            0,
+            Vector3.Distance(drone.Transform.Position, Stage.FindObject("Area")!.Transform.Position),
+            0.01f
+        );
         Assert.True(drone.currentHealth < drone.maxHealth);
     }
 
@@ -121,11 +136,17 @@ public sealed class WeaponTests : IDisposable
         var gunner = InTraining(weapon);
         var drone = Drone(^1, gunner, ahead: 6);
         var wall = new Collider { Size = new(8, 3, 1), Solid = true };
-        gunner.Aircraft.Object.Parent!.Add(new SceneObject("Wall", wall).At(gunner.Aircraft.Transform.ToWorld(new(0, 0, 3.5f))).OnLayer(Layers.Barrier));
+        gunner.Aircraft.Object.Parent!.Add(
+            new SceneObject("Wall", wall).At(gunner.Aircraft.Transform.ToWorld(new(0, 0, 3.5f))).OnLayer(Layers.Barrier)
+        );
         var guide = gunner.Aircraft.weaponMain.guide;
 
         gunner.AimAt(drone.Transform.Position);
-        Assert.Equal(passesRock ? gunner.Aircraft.aircraft.weaponMain.shootingDistance : 3, guide.viewMeshA.Max.Z, 0.01f);
+        Assert.Equal(
+            passesRock ? gunner.Aircraft.aircraft.weaponMain.shootingDistance : 3,
+            guide.viewMeshA.Max.Z,
+            0.01f
+        );
         gunner.Release();
         game.Wait(1);
 

@@ -21,7 +21,12 @@ sealed class CombatTour : Tour
         ConditionType[] types = [ConditionType.Burn, ConditionType.Freeze, ConditionType.Stun, ConditionType.Toxic];
         foreach (var (bot, type) in bots.Zip(types))
         {
-            var condition = new Condition { conditionType = type, duration = 2, friendlyFire = true };
+            var condition = new Condition
+            {
+                conditionType = type,
+                duration = 2,
+                friendlyFire = true,
+            };
             bot.damageable!.ApplyConditions(new ConditionInfo(me, [condition], me.aircraft.weaponMain));
         }
         var victim = bots[^1].damageable!;
