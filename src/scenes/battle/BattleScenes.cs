@@ -27,7 +27,7 @@ static class BattleScenes
                 level.sppDroidsFirstTide,
                 level.sppDroidsSecondTide,
                 level.sppDroidsThirdTide,
-                new GuideArrow(level),
+                WaypointGuide.Build(level),
             ]
         );
     }
