@@ -35,6 +35,16 @@ public sealed partial class SaveSystem
         // A new player passes through here on the way to the tutorials, and is welcomed only once they stay.
         if (IfAllTutorialsPassed())
             AgeRestriction.Instance.Init();
+        else if (ApplicationSettings.ApplicationMode == ApplicationMode.Release)
+            ResumeTutorials();
+    }
+
+    static void ResumeTutorials()
+    {
+        if (Save.TutorialFinished)
+            Matchmaking.LoadBounty();
+        else
+            Matchmaking.LoadTutorial();
     }
 
     static void InitManagers()
