@@ -32,9 +32,12 @@ void main() {
     float wave = fract(uTime * 0.18 + 0.12 * vSwell);
     float ripple = ramp(0.085, 0.035, abs(shore - 0.95 + 0.85 * wave)) * wave * 0.4;
     color = mix(color, vec3(0.96, 1.0, 1.0), max(0.8 * ramp(0.13, 0.08, tide - 0.09 * texel.a), ripple));
-    color = mix(color, _Sand * (0.9 + 0.1 * ramp(-0.2, -0.32, shore)), ramp(0.0, -0.05, tide));
 
     color *= mix(vec3(1.0), SHADOW, texel.g);
+    // The sky's blue would turn shaded sand grey, so it has a shade of its own, which also wets it.
+    vec3 sand = _Sand * mix(vec3(1.0), vec3(0.8, 0.76, 0.8), max(texel.g, 0.45 * ramp(-0.32, -0.2, shore)));
+    color = mix(color, sand, ramp(0.0, -0.05, tide));
+
     outColor = vec4(mix(color, _Haze.rgb, hazeAt(1.0 / gl_FragCoord.w)), 1.0);
 }
 #endif

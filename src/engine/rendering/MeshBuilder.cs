@@ -78,6 +78,19 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Drops the triangles that are picked by their centre and their normal.</summary>
+    public MeshBuilder Without(Func<Vector3, Vector3, bool> isDropped)
+    {
+        Vertex[] all = [.. corners];
+        corners.Clear();
+        for (int i = 0; i < all.Length; i += 3)
+        {
+            if (!isDropped((all[i].Position + all[i + 1].Position + all[i + 2].Position) / 3, all[i].Normal))
+                Triangle(all[i], all[i + 1], all[i + 2]);
+        }
+        return this;
+    }
+
     public MeshBuilder Moved(float x, float y, float z) => Moved(new Vector3(x, y, z));
 
     public MeshBuilder Moved(Vector3 offset) => Changed(corner => corner with { Position = corner.Position + offset });

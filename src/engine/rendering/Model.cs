@@ -3,9 +3,14 @@ namespace GameEngine;
 /// <summary>Shows a mesh at its object's place.</summary>
 public sealed class Model(Mesh mesh, Material material) : Drawable
 {
+    const float Distant = 20;
+
     Material? own;
 
     public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>A plainer mesh that stands in when the camera is far away.</summary>
+    public Mesh? DistantMesh { get; init; }
 
     /// <summary>The material, which other models may share.</summary>
     public Material Material { get; set; } = material;
@@ -18,8 +23,12 @@ public sealed class Model(Mesh mesh, Material material) : Drawable
 
     public override void Draw(IWorldPainter painter)
     {
-        painter.Mesh(Mesh, Transform.Matrix, Material);
+        var shown =
+            DistantMesh is not null && Vector3.Distance(painter.Camera.Transform.Position, Transform.Position) > Distant
+                ? DistantMesh
+                : Mesh;
+        painter.Mesh(shown, Transform.Matrix, Material);
         if (ExtraPass is not null)
-            painter.Mesh(Mesh, Transform.Matrix, ExtraPass);
+            painter.Mesh(shown, Transform.Matrix, ExtraPass);
     }
 }

@@ -12,7 +12,6 @@ public static class Arena
 
     const float CornerRadius = 2;
     const float BarrierHeight = 3;
-    const int BarrierLayer = 10;
 
     /// <summary>How far the rim is from the centre along x and z: a unit beyond where bots wander.</summary>
     public static readonly Vector2 HalfSize = new(14, 19);
@@ -23,6 +22,7 @@ public static class Arena
     static readonly Rect Charted = Rect.Between(new(-30, -64), new(42, 64));
     static readonly Dictionary<ArenaLayout, Scenery.Recipe> sceneries = [];
 
+    internal static Vector3 Gaze => Vector3.Forward.Rotated(Quaternion.FromEuler(ViewAngles));
     internal static Footprint Rim => new(default, Vector2.UnitX, HalfSize - new Vector2(CornerRadius), CornerRadius);
 
     /// <summary>The sea and all scenery, the rim, and the barriers that nothing breaks, with their colliders.</summary>
@@ -45,7 +45,7 @@ public static class Arena
             var middle = new Collider { Size = new(2 * place.radius, BarrierHeight, place.length), Solid = true };
             barrier.With(End(-place.length / 2), new SceneObject("Collider_Barrier", middle));
         }
-        return barrier.At(place.Position).Turned(0, place.heading, 0).OnLayer(BarrierLayer);
+        return barrier.At(place.Position).Turned(0, place.heading, 0).OnLayer(Layers.Barrier);
 
         SceneObject End(float z) =>
             new SceneObject("Collider_Barrier", new Collider { Radius = place.radius, Solid = true }).At(0, 0, z);
@@ -53,7 +53,7 @@ public static class Arena
 
     static IEnumerable<(Mesh, Material)> Compose(ArenaLayout layout)
     {
-        var land = new Landscape(layout.palette, Charted, texelsPerUnit: 7, layout.seed);
+        var land = new Landscape(layout.palette, Charted, texelsPerUnit: 7, layout.seed) { Gaze = Gaze };
         land.RaiseCoast();
         foreach (var barrier in layout.Barriers)
             Raise(land, barrier);

@@ -18,16 +18,15 @@ public static class ArenaProps
     public static SceneObject Cloud(CloudPlace cloud, IslandPalette palette) =>
         new(
             "Cloud",
-            new Scenery(new(() => [(CloudShape(cloud, palette).Build(), Vapour)])),
+            new Scenery(new(() => [(CloudShape(cloud, palette).WithoutBacks(Arena.Gaze).Build(), Vapour)])),
             new Hover { Sway = new(0, 0.07f, 0.05f), Period = 5 }
         );
 
     /// <summary>A floating pad on the sea below a spawn point, in the colour of the player's team or of the other.</summary>
     public static SceneObject SpawnPad(bool isAllied) =>
-        new SceneObject(
-            "Pad",
-            new Scenery(new(() => [(Pad(isAllied ? Paints.Ally : Paints.Enemy).Build(), Plain)]))
-        ).At(0, Arena.SeaLevel, 0);
+        new SceneObject("Pad", new Scenery(new(() => [(Pad(isAllied ? Paints.Ally : Paints.Enemy).Build(), Plain)])))
+            .At(0, Arena.SeaLevel, 0)
+            .Scaled(0.85f);
 
     internal static MeshBuilder CloudShape(CloudPlace cloud, IslandPalette palette) =>
         Clouds.Bank(cloud.size, palette.cloud, new Random((int)(cloud.at.X * 31 + cloud.at.Y * 7))).Moved(0, -0.55f, 0);
@@ -70,7 +69,7 @@ public static class ArenaProps
             .Facet(new(0, 0, 0.5f), new(0.48f, 0, 0), new(0.48f, 0, -0.32f), new(0, 0, 0.14f))
             .Mirrored();
         return new MeshBuilder(
-            Disc(1.32f, 16).Moved(0, 0.02f, 0).Glowing(Color.Hex(0xBDF1F5)),
+            Disc(1.32f, 16).Moved(0, 0.02f, 0).Glowing(Color.Hex(0x93DEEE)),
             Lathe(8, (1.1f, 0), (1.2f, 0.12f), (1.12f, 0.24f)).Painted(Paints.Plaster),
             Disc(0.94f, 8).Moved(0, 0.25f, 0).Painted(team),
             Disc(0.78f, 8).Moved(0, 0.26f, 0).Painted(team.Shaded(0.8f)),

@@ -50,7 +50,8 @@ public static class DroneModel
         new(
             Torus(0.18f, 0.05f, sides: 10).Painted(Paints.Cream).Inked(OutlineWidth),
             Rod(new(0, -0.05f, -0.25f), new(0, -0.05f, 0), 0.045f).Painted(Paints.Gunmetal),
-            Box(0.07f, 0.02f, 0.16f).Moved(0, 0, 0.08f).Repeated(3).Painted(Paints.Soot),
+            Disc(0.16f, 10).Painted(Paints.Steel),
+            Disc(0.12f, 10, hole: 0.09f).Moved(0, 0.01f, 0).Painted(Paints.Gunmetal.Lighter(0.25f)),
             Lathe(6, (0.05f, -0.08f), (0.055f, 0.03f), (0, 0.08f)).Painted(paint)
         );
 

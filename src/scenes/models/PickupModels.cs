@@ -43,8 +43,8 @@ public static class PickupModels
         if (halos.TryGetValue((glow, reach), out var halo))
             return halo;
         return halos[(glow, reach)] = new MeshBuilder(
-            Disc(0.92f, 24).Painted(at => glow.WithAlpha(0.55f - at.Length() * 0.45f)),
-            Disc(1, 24, hole: 0.92f).Painted(glow.Lighter(0.5f).WithAlpha(0.8f))
+            Disc(0.93f, 32).Painted(at => glow.Lighter(0.8f).WithAlpha(0.08f + at.Length() * 0.24f)),
+            Disc(1, 32, hole: 0.93f).Painted(glow.Lighter(0.3f))
         )
             .Scaled(reach)
             .Build();
@@ -54,7 +54,9 @@ public static class PickupModels
     {
         Vector3[] outline = [.. Circle(10, 0.72f).Select((point, i) => i % 2 == 0 ? point : point * 0.54f)];
         return Loft(Layer(0, -0.26f), Layer(1, -0.06f), Layer(1, 0.06f), Layer(0, 0.3f))
-            .Painted(Paints.Yellow.Shaded(1.1f))
+            .PaintedByFacet(
+                (centre, _) => (int)Maths.Wrap((centre.Heading - 18) / 36, 2) == 0 ? Paints.Yellow : Paints.Brass
+            )
             .Inked(OutlineWidth * 1.5f);
 
         Vector3[] Layer(float size, float y) => [.. outline.Select(point => point * size + Vector3.Up * y)];
@@ -63,7 +65,7 @@ public static class PickupModels
     static MeshBuilder KitShape() =>
         new(
             Box(0.9f, 0.46f, 0.9f, 0.13f).Painted(Color.White).Inked(OutlineWidth),
-            Box(0.94f, 0.12f, 0.94f, 0.05f).Painted(Paints.Health.Shaded(0.8f)),
+            Box(0.93f, 0.12f, 0.72f).Add(Box(0.72f, 0.12f, 0.93f)).Painted(Paints.Health.Shaded(0.8f)),
             new MeshBuilder(Box(0.58f, 0.08f, 0.2f), Box(0.2f, 0.08f, 0.58f))
                 .Moved(0, 0.24f, 0)
                 .Glowing(Paints.Health.Shaded(0.88f))

@@ -14,7 +14,7 @@ sealed class CheckCommand : Command
     static int Run()
     {
         SkyriftApp.RegisterAssets();
-        var report = ContentCheck.Run();
+        var report = ContentCheck.Run(ArenaLayout.Loads);
         foreach (string problem in report.Problems)
             Console.Error.WriteLine(problem);
         Console.WriteLine($"{report.AssetCount} assets checked, {report.Problems.Count} problems.");

@@ -63,7 +63,12 @@ public static class Airfield
 
     static MeshBuilder PadBase() =>
         new(
-            Lathe(24, (1.36f, -0.42f), (1.36f, -0.1f), (1.28f, -0.035f), (1.1f, -0.035f))
+            Sleeve(
+                    Circle(24, 1.36f, -0.42f),
+                    Circle(24, 1.36f, -0.1f),
+                    Circle(24, 1.28f, -0.035f),
+                    Circle(24, 1.1f, -0.035f)
+                )
                 .PaintedByFacet((centre, normal) => normal.Y is > 0.5f and < 0.95f ? Warning(centre) : Paints.Gunmetal),
             Box(0.2f, 0.13f, 0.2f, 0.03f).Moved(0, -0.085f, 1.32f).Turned(0, 30, 0).Repeated(6).Painted(Paints.Steel)
         );
@@ -73,7 +78,8 @@ public static class Airfield
 
     static MeshBuilder PadLamps() =>
         new(
-            Lathe(48, (1.17f, -0.035f), (1.15f, -0.012f)).Painted(Paints.Ice),
+            Sleeve(Circle(48, 1.17f, -0.035f), Circle(48, 1.15f, -0.012f), Circle(48, 1.06f, -0.012f))
+                .Painted(Paints.Ice),
             Ball(0.055f).Moved(0, -0.015f, 1.33f).Turned(0, 30, 0).Repeated(6).Painted(Paints.Lamp)
         );
 
@@ -97,7 +103,7 @@ public static class Airfield
             new(0, 0, 0.91f)
         );
         return new MeshBuilder(
-            Lathe(48, (1.1f, -0.035f), (1.08f, 0)).Painted(deck.Shaded(0.8f)),
+            Sleeve(Circle(48, 1.1f, -0.035f), Circle(48, 1.08f), Circle(48, 1.03f, 0.002f)).Painted(deck.Shaded(0.8f)),
             Disc(1.03f, 48, hole: 0.74f).Moved(0, 0.002f, 0).Painted(deck),
             Disc(0.74f, 48, hole: 0.7f).Moved(0, 0.002f, 0).Painted(Paints.Cream),
             Disc(0.7f, 48).Moved(0, 0.002f, 0).Painted(deck.Lighter(0.2f)),

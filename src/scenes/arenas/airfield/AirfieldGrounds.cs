@@ -18,14 +18,14 @@ static class AirfieldGrounds
     static readonly (float X, float Z, float Size)[] Palms =
     [
         (-5.7f, 3.7f, 1.9f),
-        (-7.2f, 5.4f, 1.6f),
+        (-7.4f, 7.2f, 1.45f),
         (-5.1f, 1.1f, 1.7f),
         (-3.5f, 8, 1.45f),
         (-8.5f, 3.9f, 1.9f),
         (5.7f, 3.9f, 1.9f),
-        (7, 5.4f, 1.55f),
+        (8.4f, 5.6f, 1.4f),
         (5.3f, 1.2f, 1.6f),
-        (8.6f, 3.9f, 2),
+        (9.4f, 3.2f, 2),
     ];
 
     public static IEnumerable<(Mesh, Material)> Compose()
@@ -70,7 +70,13 @@ static class AirfieldGrounds
                 .PaintedByFacet(
                     (centre, _) => Concrete.Shaded((int)Maths.Wrap((centre.Heading + 7.5f) / 30, 2) == 0 ? 1 : 0.95f)
                 ),
-            Lathe(24, (1.59f, -0.03f), (1.57f, 0.02f), (1.5f, 0.02f), (1.49f, -0.01f)).Painted(Paints.Plaster)
+            Sleeve(
+                    Circle(24, 1.59f, -0.03f),
+                    Circle(24, 1.57f, 0.02f),
+                    Circle(24, 1.5f, 0.02f),
+                    Circle(24, 1.49f, -0.01f)
+                )
+                .Painted(Paints.Plaster)
         );
         land.Put(apron, default, Height + 0.026f);
         land.AddShadowOf(Lathe(24, (1.06f, 0), (1.04f, 0.34f)).Moved(0, Height, 0));

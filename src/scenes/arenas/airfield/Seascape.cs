@@ -7,6 +7,9 @@ static class Seascape
 {
     const float SkyRadius = 300;
 
+    /// <summary>The cliff hides all water nearer than this, and hidden water still costs time to draw.</summary>
+    const float Nearest = 12;
+
     public static readonly Color HorizonBlue = Color.Hex(0xCDEFFF);
     static readonly Color ZenithBlue = Color.Hex(0x2F9BFA);
 
@@ -64,14 +67,15 @@ static class Seascape
                     Sway = new(0.5f, 0.35f, 0),
                     Period = 14,
                 }
-            ).At(-5.2f, 8.6f, 40).Scaled(1.3f)
+            ).At(4.6f, 8.4f, 40).Scaled(1.3f)
         );
 
     static IEnumerable<(Mesh, Material)> ComposeWaters()
     {
-        var land = new Landscape(Palette, Rect.Between(new(-76, 6), new(76, 122)), texelsPerUnit: 4, seed: 9)
+        var land = new Landscape(Palette, Rect.Between(new(-76, Nearest), new(76, 122)), texelsPerUnit: 4, seed: 9)
         {
             Light = Airfield.Daylight,
+            Waters = Rect.Between(new(-Landscape.Horizon, Nearest), new(Landscape.Horizon)),
             Haze = Color.Hex(0x7CCBFF, alpha: 0.4f),
         };
         foreach (var (i, (x, z, radius, height)) in Headlands.Index())
@@ -87,9 +91,9 @@ static class Seascape
             land.Plant(plan, height, trees: building is null ? 4 : 2, size: 1.8f, building);
         }
         land.Islet(IsletKind.Village, new(-3.5f, 33), 2.3f);
-        land.Islet(IsletKind.Grove, new(8.5f, 27), 1.7f);
+        land.Islet(IsletKind.Grove, new(9.5f, 38), 1.5f);
         land.Islet(IsletKind.Grove, new(3, 56), 2.2f);
-        land.Islet(IsletKind.Sailboat, new(5.5f, 37), 0);
+        land.Islet(IsletKind.Sailboat, new(3.6f, 36), 0);
         land.Islet(IsletKind.Sailboat, new(-8, 46), 0);
         return [.. land.Land(), .. land.Sea()];
     }

@@ -30,7 +30,7 @@ static class Islets
                     break;
                 case IsletKind.Shrine:
                     land.AddShore(Footprints.Circle(centre, radius), wobble: 0.12f);
-                    land.Put(Shrine(palette), centre);
+                    land.Put(Shrine(), centre);
                     break;
                 default:
                     var hull = dice.Pick(palette.roof, Paints.Yellow, Paints.Cream);
@@ -67,14 +67,15 @@ static class Islets
     }
 
     /// <summary>The ring of standing stones that crystals rise from.</summary>
-    static MeshBuilder Shrine(IslandPalette palette) =>
+    static MeshBuilder Shrine() =>
         new(
-            Lathe(12, (2, 0), (1.95f, 0.16f)).Painted(palette.rock),
-            Lathe(12, (1.35f, 0.16f), (1.28f, 0.36f), (0.85f, 0.36f), (0.8f, 0.2f)).Painted(Paints.Plaster),
+            Lathe(12, (2, 0), (1.95f, 0.16f)).Painted(Paints.Gunmetal),
+            Lathe(12, (1.35f, 0.16f), (1.28f, 0.36f), (0.85f, 0.36f), (0.8f, 0.2f))
+                .Painted(Paints.Gunmetal.Lighter(0.3f)),
             Disc(0.82f, 12)
                 .Moved(0, 0.24f, 0)
                 .Glowing(default)
-                .Painted(at => Color.Lerp(Paints.Plasma.Lighter(0.5f), Paints.Amethyst.Darker(0.3f), at.Flat.Length())),
+                .Painted(at => Color.Lerp(Paints.Amethyst, Paints.Ink, at.Flat.Length())),
             new MeshBuilder(
                 Lathe(4, (0.26f, 0.16f), (0.19f, 0.85f), (0.23f, 0.88f), (0.2f, 0.98f)).Painted(Paints.Plaster),
                 Lathe(4, (0, 1), (0.12f, 1.14f), (0, 1.36f)).Glowing(Paints.Plasma)

@@ -5,8 +5,8 @@ namespace Skyrift.Views;
 sealed class Landscape(IslandPalette palette, Rect region, float texelsPerUnit, int seed)
 {
     /// <summary>Land is merged in squares of this size, so that those out of sight can be skipped.</summary>
-    const float TileSize = 12;
-    const float Horizon = 350;
+    const float TileSize = 8;
+    public const float Horizon = 350;
 
     readonly Dictionary<Vector2, MeshBuilder> tiles = [];
     readonly List<MeshBuilder> shadowCasters = [];
@@ -19,7 +19,12 @@ sealed class Landscape(IslandPalette palette, Rect region, float texelsPerUnit, 
     /// <summary>The colour that distance fades to; its alpha is how much of it there is at a hundred units.</summary>
     public Color Haze { get; init; }
 
+    /// <summary>The way that the camera looks at it, give or take its field of view.</summary>
+    public Vector3 Gaze { get; init; } = Vector3.Forward;
     public Lighting Light { get; init; } = new();
+
+    /// <summary>The x and z out to which there is water; by default, to the horizon.</summary>
+    public Rect Waters { get; init; } = Rect.Around(default, new(2 * Horizon));
 
     /// <summary>Stands a model at a place and a height.</summary>
     public void Put(MeshBuilder model, Vector2 place, float height = 0) =>
@@ -46,7 +51,7 @@ sealed class Landscape(IslandPalette palette, Rect region, float texelsPerUnit, 
     public IEnumerable<(Mesh, Material)> Land()
     {
         var material = Charted("Land").Set("_Mist", palette.shallow.Lighter(0.2f));
-        return tiles.Values.Select(tile => (tile.Build(), material));
+        return tiles.Values.Select(tile => (tile.WithoutBacks(Gaze).Build(), material));
     }
 
     public IEnumerable<(Mesh, Material)> Sea()
@@ -76,26 +81,26 @@ sealed class Landscape(IslandPalette palette, Rect region, float texelsPerUnit, 
     /// <summary>A grid fine enough to carry the swell, whose outermost cells reach to the horizon.</summary>
     Mesh Surface()
     {
-        const int Cells = 28;
+        const int Cells = 24;
         var surface = new MeshBuilder();
         for (int x = -1; x <= Cells; x++)
         for (int z = -1; z <= Cells; z++)
             surface.Facet(Node(x, z), Node(x, z + 1), Node(x + 1, z + 1), Node(x + 1, z));
         return surface.Build();
 
-        Vector3 Node(int x, int z) => new(Line(x, region.X, region.Width), 0, Line(z, region.Y, region.Height));
-        static float Line(int i, float start, float size) =>
-            i < 0 ? -Horizon
-            : i > Cells ? Horizon
-            : start + size * i / Cells;
+        Vector3 Node(int x, int z) => new(Line(x, axis: 0), 0, Line(z, axis: 1));
+        float Line(int i, int axis) =>
+            i < 0 ? Waters.Min[axis]
+            : i > Cells ? Waters.Max[axis]
+            : region.Min[axis] + region.Size[axis] * i / Cells;
     }
 
     /// <summary>Little waves on open water. Each vertex's uv is its wave's centre, about which the shader swells it.</summary>
     Mesh Crests()
     {
-        const float SeaPerCrest = 11;
+        const int Tries = 800;
         var crests = new MeshBuilder();
-        for (int i = 0; i < region.Width * region.Height / SeaPerCrest; i++)
+        for (int i = 0; i < Tries; i++)
         {
             var place = region.Min + region.Size * new Vector2(Dice.NextSingle(), Dice.NextSingle());
             if (SeaRoom(place) < 1.8f)

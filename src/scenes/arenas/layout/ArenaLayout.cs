@@ -35,6 +35,9 @@ public sealed class ArenaLayout : ConfigAsset
     public static ArenaLayout Bounty => Load<ArenaLayout>("arenas/Bounty");
     public static ArenaLayout Snatch => Load<ArenaLayout>("arenas/Snatch");
 
+    /// <summary>A load for each layout, for the content check.</summary>
+    public static Func<ConfigAsset>[] Loads => [() => Tutorial, () => Training, () => Bounty, () => Snatch];
+
     /// <summary>The player's team starts on the left, facing <see cref="Arena.HeadingA"/>.</summary>
     public IEnumerable<Vector3> SpawnsA => spawns.Select(Raised);
     public IEnumerable<Vector3> SpawnsB => symmetric ? spawns.Select(spawn => Raised(-spawn)) : [];

@@ -90,7 +90,11 @@ static class Harbour
             Disc(0.7f, 4, hole: 0.51f).Moved(0, 0.5f, 0).Painted(wood.Shaded(1.12f)),
             Sleeve(Circle(4, 0.51f, 0.5f), Circle(4, 0.5f, 0.45f)).Painted(wood.Shaded(0.55f)),
             Disc(0.5f, 4).Moved(0, 0.45f, 0).Painted(wood.Shaded(0.8f)),
-            Box(0.15f, 0.04f, 1.04f).Turned(0, 45, 0).Moved(0, 0.47f, 0).Painted(wood.Shaded(1.04f))
+            Box(0.15f, 0.04f, 1.04f)
+                .Without((_, normal) => normal.Y < -0.5f || MathF.Abs(normal.Z) > 0.5f)
+                .Turned(0, 45, 0)
+                .Moved(0, 0.47f, 0)
+                .Painted(wood.Shaded(1.04f))
         );
         return new MeshBuilder(face, face.Copy().Turned(90, 0, 0).Repeated(4));
     }

@@ -50,7 +50,8 @@ static class Fittings
                 .Painted(Paints.Steel)
         );
 
-    public static MeshBuilder Propeller(int blades, float radius)
+    /// <summary>A propeller one unit in radius, with its spinner towards +z.</summary>
+    public static MeshBuilder Propeller(int blades)
     {
         WingSection shoulder = new(0.74f, 0.19f, -0.19f, 0.06f);
         return new MeshBuilder(
@@ -61,10 +62,7 @@ static class Fittings
                 .Turned(22, 0, 0)
                 .Repeated(blades),
             Lathe(8, (0.22f, -0.12f), (0.24f, 0.04f), (0.16f, 0.22f), (0, 0.36f)).Painted(Paints.Cream)
-        )
-            .Turned(90, 0, 0)
-            .Inked(0.028f)
-            .Scaled(radius);
+        ).Turned(90, 0, 0);
     }
 
     /// <summary>An open cockpit with its windscreen and a pilot whose scarf streams behind.</summary>

@@ -3,10 +3,11 @@ namespace Skyrift.Views;
 /// <summary>A flickering flame behind each nozzle.</summary>
 sealed record Jets(float Radius, params Vector3[] Nozzles) : Powerplant
 {
+    // Blended, so that the core is drawn over the flame that surrounds it.
     static readonly Material Fire = new("Unlit", Blend.Alpha);
     static readonly Mesh Flame = new MeshBuilder(
-        Cone(0.78f, 4.2f, Paints.Ember.WithAlpha(0.9f), Paints.Red.WithAlpha(0.15f)),
-        Cone(0.46f, 2.6f, Color.White, Paints.Yellow.WithAlpha(0.7f))
+        Cone(0.8f, 3.8f, Paints.Yellow, Paints.Ember.WithAlpha(0.75f)),
+        Cone(0.5f, 2.4f, Color.White, Paints.Lamp)
     ).Build();
 
     public override IEnumerable<SceneObject> Build(Material skin) =>

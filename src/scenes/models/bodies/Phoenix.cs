@@ -49,9 +49,9 @@ sealed class Phoenix : Airframe
                 Hull(6, new(-0.22f, 0.01f, 0.01f), new(0.1f, 0.055f, 0.04f), new(0.44f, 0.006f, 0.006f))
                     .Moved(0.82f, 0.045f, 0)
                     .Coated(Coat.Trim),
-                Feather(0.3f).Moved(0.73f, 0.028f, -0.1f),
-                Feather(0.27f).Moved(0.61f, 0.014f, -0.22f),
-                Feather(0.24f).Moved(0.49f, 0.002f, -0.34f),
+                Feather(0.27f).Moved(0.73f, 0.026f, -0.14f),
+                Feather(0.27f).Moved(0.61f, 0.012f, -0.26f),
+                Feather(0.24f).Moved(0.49f, 0, -0.38f),
                 Wing(new(0.08f, 0.62f, 0.36f, 0.055f, 0.02f), new(0.38f, 0.41f, 0.31f, 0.03f, 0.05f)).Coated(Coat.Trim),
                 new MeshBuilder(
                     Fin(new(0, -0.34f, -0.68f, 0.06f), new(0.24f, -0.56f, -0.78f, 0.045f)).Coated(Coat.Body),

@@ -3,6 +3,7 @@ namespace Skyrift.Views;
 /// <summary>One propeller at each hub: a blur in flight, and ticking over on an aircraft that is on display.</summary>
 sealed record Propellers(int Blades, float Radius, params Vector3[] Hubs) : Powerplant
 {
+    const float OutlineWidth = 0.028f;
     const float FlyingSpin = 1500;
     const float IdlingSpin = 220;
 
@@ -13,7 +14,7 @@ sealed record Propellers(int Blades, float Radius, params Vector3[] Hubs) : Powe
     )
         .Turned(90, 0, 0)
         .Build();
-    static readonly Dictionary<int, Mesh> meshByBlades = [];
+    static readonly Dictionary<int, (Mesh Near, Mesh Distant)> meshesByBlades = [];
 
     /// <summary>The propellers face backward.</summary>
     public bool Pushes { get; init; }
@@ -29,11 +30,14 @@ sealed record Propellers(int Blades, float Radius, params Vector3[] Hubs) : Powe
 
     SceneObject Propeller(Vector3 hub, float spin)
     {
-        if (!meshByBlades.TryGetValue(Blades, out var mesh))
-            meshByBlades[Blades] = mesh = Fittings.Propeller(Blades, radius: 1).Build();
+        if (!meshesByBlades.TryGetValue(Blades, out var meshes))
+            meshesByBlades[Blades] = meshes = (
+                Fittings.Propeller(Blades).Inked(OutlineWidth).Build(),
+                Fittings.Propeller(Blades).Build()
+            );
         return new SceneObject(
             "Propeller",
-            new Model(mesh, Livery.Unpainted),
+            new Model(meshes.Near, Livery.Unpainted) { DistantMesh = meshes.Distant },
             new Hover { Spin = new(0, 0, hub.X < 0 ? -spin : spin) }
         )
             .At(hub)

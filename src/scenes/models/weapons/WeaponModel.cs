@@ -16,6 +16,7 @@ sealed class WeaponModel(string name, Func<MeshBuilder> shape, bool isMain, uint
 
     readonly Material paint = new Livery(name, body, body, trim).ToMaterial();
     Mesh? mesh;
+    Mesh? distantMesh;
 
     public static IReadOnlyList<WeaponModel> All { get; } =
     [
@@ -43,7 +44,13 @@ sealed class WeaponModel(string name, Func<MeshBuilder> shape, bool isMain, uint
     /// <summary>A main weapon is a platform with a barrel on it; an ultimate is a barrel alone.</summary>
     public SceneObject Build()
     {
-        var barrel = new SceneObject("Barrel", new Model(mesh ??= shape().Inked(OutlineWidth).Build(), paint));
+        var barrel = new SceneObject(
+            "Barrel",
+            new Model(mesh ??= shape().Inked(OutlineWidth).Build(), paint)
+            {
+                DistantMesh = distantMesh ??= shape().Build(),
+            }
+        );
         return isMain
             ? new(
                 name,

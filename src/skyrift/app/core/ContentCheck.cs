@@ -5,5 +5,7 @@ namespace Skyrift.Management;
 public static class ContentCheck
 {
     /// <summary>The templates, materials and pictures that content may name must have been registered.</summary>
-    public static ContentReport Run() => ContentReport.Of(() => LibrarySO.Instance, () => ConsoleSettingsSO.Instance);
+    /// <param name="others">Loads the assets that the library does not lead to.</param>
+    public static ContentReport Run(params Func<ConfigAsset>[] others) =>
+        ContentReport.Of([() => LibrarySO.Instance, () => ConsoleSettingsSO.Instance, .. others]);
 }

@@ -2,17 +2,54 @@ using Skyrift.Views;
 
 namespace Skyrift.Dev;
 
-/// <summary>Every aircraft in every skin, and the pictures on the cards of bodies, skins and weapons.</summary>
+/// <summary>The card pictures of every body, skin and weapon, and the models as they fly.</summary>
 sealed class AircraftTour : Tour
 {
     static readonly Color Panel = Color.Hex(0x2F4A94);
+    static readonly Color Sea = Color.Hex(0x1C86CF);
 
     public override void Run(Studio studio)
     {
-        SkyriftApp.RegisterAssets();
         Sheet("cards-bodies", Pictures("cards/bodies"), columns: 4);
         Sheet("cards-skins", Pictures("cards/skins"), columns: 6);
         Sheet("cards-weapons", [.. Pictures("cards/weapons"), .. Pictures("cards/ultimates")], columns: 6);
+
+        string[] bodies = Cards("cards/bodies"),
+            mains = Cards("cards/weapons"),
+            ultimates = Cards("cards/ultimates");
+        Parade(
+            "aircraft-armed",
+            [.. bodies.Select((body, i) => Armed(body, mains[i], ultimates[i]).Turned(0, 235, 0))],
+            columns: 4,
+            pitch: 2.15f
+        );
+        Parade(
+            "drones-and-pickups",
+            [
+                DroneModel.Small(),
+                DroneModel.Large(),
+                PickupModels.Star(),
+                PickupModels.RepairKit(),
+                PickupModels.Crystal(),
+                PickupModels.Waypoint().Scaled(0.6f),
+            ],
+            columns: 3,
+            pitch: 3
+        );
+
+        // Two rows, seen from the battle camera's angle.
+        void Parade(string name, SceneObject[] models, int columns, float pitch)
+        {
+            var eye = new SceneObject("Camera", new Camera { FieldOfView = 22, Background = Sea }).At(0, 0, -14);
+            studio.Show([
+                new SceneObject("Rig", eye).Turned(Arena.ViewAngles.X, Arena.ViewAngles.Y, 0),
+                .. models.Select(
+                    (model, i) => model.At(i < columns ? 1.6f : -1.5f, 0, ((columns - 1) / 2f - i % columns) * pitch)
+                ),
+            ]);
+            studio.Wait(0.2);
+            studio.Shot(name);
+        }
 
         void Sheet(string name, Sprite[] pictures, int columns)
         {
@@ -21,8 +58,18 @@ sealed class AircraftTour : Tour
         }
     }
 
-    static Sprite[] Pictures(string folder) =>
-        [.. ContentFiles.NamesIn(folder, ".json").Select(card => Sprite.Named($"cards/{card}"))];
+    static string[] Cards(string folder) => [.. ContentFiles.NamesIn(folder, ".json")];
+
+    static Sprite[] Pictures(string folder) => [.. Cards(folder).Select(card => Sprite.Named($"cards/{card}"))];
+
+    static SceneObject Armed(string body, string main, string ultimate)
+    {
+        var model = Template.Catalog[$"bodies/{body}"]();
+        model.Child("_WeaponCentralPivot").Add(Template.Catalog[$"weapons/{main}"]().Scaled(1.5f));
+        model.Child("_WeaponWingLeftPivot").Add(Template.Catalog[$"weapons/{ultimate}"]());
+        model.Child("_WeaponWingRightPivot").Add(Template.Catalog[$"weapons/{ultimate}"]());
+        return model;
+    }
 
     sealed class ContactSheet(Sprite[] pictures, int columns) : FlatPass
     {

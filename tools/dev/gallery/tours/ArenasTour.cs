@@ -9,7 +9,6 @@ sealed class ArenasTour : Tour
 
     public override void Run(Studio studio)
     {
-        SkyriftApp.RegisterAssets();
         foreach (
             var layout in new[] { ArenaLayout.Bounty, ArenaLayout.Snatch, ArenaLayout.Training, ArenaLayout.Tutorial }
         )
