@@ -62,7 +62,7 @@ public static class Arena
         foreach (var wall in layout.CrateWalls)
         {
             land.Put(Raft(wall).Turned(0, wall.heading, 0), wall.at);
-            land.AddRipple(wall.Footprint.Grown(0.42f));
+            land.AddRipple(wall.Footprint.Grown(0.34f));
             land.AddShore(wall.Footprint, depth: 1.5f);
         }
         foreach (var cloud in layout.Clouds)
@@ -88,16 +88,19 @@ public static class Arena
     /// <summary>What a crate wall stands on, which is still there when the wall is gone.</summary>
     static MeshBuilder Raft(CrateWallPlace wall)
     {
-        const float Log = 0.17f;
+        const float Log = 0.13f;
+        const float Pitch = 0.33f;
         float reach = wall.Size.Z / 2 + 0.2f;
-        return new(
+        return new MeshBuilder(
             Enumerable
                 .Range(-2, 5)
                 .Select(i =>
                     Barrel(6, (Log, -reach), (Log, reach))
-                        .Moved(i * Log * 1.85f, 0.08f, i % 2 * 0.06f)
-                        .Painted(Paints.Leather.Shaded(i % 2 == 0 ? 1.1f : 1.25f))
+                        .Moved(i * Pitch, 0.08f, i % 2 * 0.1f)
+                        .Painted(Paints.Copper.Lighter(i % 2 == 0 ? 0.1f : 0.25f))
                 )
-        );
+        ).Add(Batten(0.6f * reach), Batten(-0.6f * reach));
+
+        static MeshBuilder Batten(float z) => Box(4.8f * Pitch, 0.05f, 0.14f).Moved(0, 0.2f, z).Painted(Paints.Cream);
     }
 }

@@ -3,7 +3,7 @@ namespace Skyrift.Views;
 /// <summary>The colours that models keep whatever skin or arena they are in.</summary>
 static class Paints
 {
-    public static readonly Color Ink = Color.Hex(0x16213E);
+    public static readonly Color Ink = Theme.Ink;
     public static readonly Color Soot = Color.Hex(0x232A42);
     public static readonly Color Gunmetal = Color.Hex(0x4A5573);
     public static readonly Color Steel = Color.Hex(0xB4C2D8);
@@ -29,9 +29,9 @@ static class Paints
     public static readonly Color Venom = Color.Hex(0x8CF03C);
     public static readonly Color Plasma = Color.Hex(0xE07CFF);
     public static readonly Color Amethyst = Color.Hex(0xA845FF);
-    public static readonly Color Ally = Color.Hex(0x3FA9FF);
-    public static readonly Color Enemy = Color.Hex(0xFF4D5E);
-    public static readonly Color Health = Color.Hex(0x5BE07A);
+    public static readonly Color Ally = Theme.Ally;
+    public static readonly Color Enemy = Theme.Enemy;
+    public static readonly Color Health = Theme.Confirm;
 
     /// <summary>The colour in more or less light: above 1 brightens it.</summary>
     public static Color Shaded(this Color color, float light) => color * new Color(light, light, light);

@@ -67,7 +67,7 @@ static class Seascape
                     Sway = new(0.5f, 0.35f, 0),
                     Period = 14,
                 }
-            ).At(4.6f, 8.4f, 40).Scaled(1.3f)
+            ).At(3.4f, 7.6f, 40).Scaled(1.15f)
         );
 
     static IEnumerable<(Mesh, Material)> ComposeWaters()
@@ -91,7 +91,7 @@ static class Seascape
             land.Plant(plan, height, trees: building is null ? 4 : 2, size: 1.8f, building);
         }
         land.Islet(IsletKind.Village, new(-3.5f, 33), 2.3f);
-        land.Islet(IsletKind.Grove, new(9.5f, 38), 1.5f);
+
         land.Islet(IsletKind.Grove, new(3, 56), 2.2f);
         land.Islet(IsletKind.Sailboat, new(3.6f, 36), 0);
         land.Islet(IsletKind.Sailboat, new(-8, 46), 0);

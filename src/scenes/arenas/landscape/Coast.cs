@@ -39,7 +39,7 @@ static class Coast
                         place,
                         dice.Between(1.5f, 2.1f)
                     );
-                else if (room > 3 && dice.Chance(0.12f))
+                else if (room > 3 && dice.Odds(0.12f))
                     land.Islet(dice.Pick(IsletKind.Sailboat, IsletKind.Tug), place, 0);
             }
         }
@@ -61,7 +61,7 @@ static class Coast
                     // The cliffs nearest the camera stay low, or they would hide whoever flies along them.
                     float height = FlightHeight + (outward.X < -0.5f ? -step : step) + dice.Between(-0.1f, 0.1f);
                     land.Headland(Block(middle, length, setBack: 0, depth: dice.Between(3.8f, 5)), height);
-                    if (dice.Chance(0.55f))
+                    if (dice.Odds(0.55f))
                         land.Headland(
                             Block(
                                 middle + dice.Between(-1, 1),

@@ -9,7 +9,7 @@ static class Dice
 
         public float Heading() => dice.Between(0, 360);
 
-        public bool Chance(float share) => dice.NextSingle() < share;
+        public bool Odds(float share) => dice.NextSingle() < share;
 
         public T Pick<T>(params ReadOnlySpan<T> choices) => choices[dice.Next(choices.Length)];
     }

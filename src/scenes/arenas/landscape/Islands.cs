@@ -42,7 +42,7 @@ static class Islands
             land.Add(mesa);
             land.AddShore(plan.Grown(0.15f + beach), wobble: beach);
 
-            foreach (var point in plan.Grown(0.3f).Outline(1.5f).Where(_ => dice.Chance(0.35f)))
+            foreach (var point in plan.Grown(0.3f).Outline(1.5f).Where(_ => dice.Odds(0.35f)))
                 land.Boulder(point, dice.Between(0.25f, 0.48f));
 
             Vector3[] Ring(float y, float margin, float roughness = 0.09f) =>

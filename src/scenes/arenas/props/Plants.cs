@@ -8,15 +8,15 @@ static class Plants
     public static MeshBuilder Tree(IslandPalette palette, Random dice)
     {
         var leaves = palette.leaves.Shaded(dice.Between(0.88f, 1.12f));
-        var kind = dice.NextSingle() < 0.75f ? palette.trees : TreeKind.Round;
+        var kind = dice.Odds(0.75f) ? palette.trees : TreeKind.Round;
         var tree = kind switch
         {
             TreeKind.Palm => Palm(leaves, dice),
             TreeKind.Pine => Pine(leaves, palette.grass),
             _ when palette.trees == TreeKind.Pine => Pine(leaves.Shaded(0.85f), leaves),
-            _ => RoundTree(dice.NextSingle() < 0.3f ? palette.blossom : leaves, dice),
+            _ => RoundTree(dice.Odds(0.3f) ? palette.blossom : leaves, dice),
         };
-        return tree.Scaled(dice.Between(0.85f, 1.15f)).Turned(0, dice.Between(0, 360), 0);
+        return tree.Scaled(dice.Between(0.85f, 1.15f)).Turned(0, dice.Heading(), 0);
     }
 
     public static MeshBuilder Palm(Color leaves, Random dice, int fronds = 6)

@@ -39,7 +39,6 @@ sealed class WeaponModel(string name, Func<MeshBuilder> shape, bool isMain, uint
     ];
 
     public string Name => name;
-    public bool IsMain => isMain;
 
     /// <summary>A main weapon is a platform with a barrel on it; an ultimate is a barrel alone.</summary>
     public SceneObject Build()

@@ -12,7 +12,13 @@ sealed class AirfieldTour : Tour
         body.Child("_WeaponCentralPivot").Add(Template.Catalog["weapons/Peashooter"]());
         body.Child("_WeaponWingLeftPivot").Add(Template.Catalog["weapons/RocketSalvo"]());
         body.Child("_WeaponWingRightPivot").Add(Template.Catalog["weapons/RocketSalvo"]());
-        studio.Show(Airfield.Viewpoint(new Camera()), Airfield.Build(), body.Turned(0, 140, 0));
+        var camera = new Camera();
+        var group = new SceneObject("Group", Airfield.Build(), body.Turned(0, 140, 0));
+        studio.Show(Airfield.Viewpoint(camera), group);
         studio.Shot("airfield");
+
+        // Where the hangar slides it to.
+        group.At(camera.ScreenToWorld(new Vector2(0.66f, 0.33f) * Display.Size, depth: 3.7f));
+        studio.Shot("airfield-aside");
     }
 }

@@ -17,7 +17,7 @@ sealed class ArenasTour : Tour
             var rig = new SceneObject("Rig", eye).Turned(Arena.ViewAngles.X, Arena.ViewAngles.Y, 0);
             studio.Show([rig, Arena.Build(layout), .. Props(layout)]);
             Shot("centre", default, distance: 30);
-            Shot("corner", new(7, 0, 11), distance: 30);
+            Shot("corner", new(9, 0, 12), distance: 44);
             Shot("whole", new(-2, 0, 0), distance: 62);
 
             void Shot(string view, Vector3 target, float distance)
