@@ -11,9 +11,11 @@ static class MainMenuScene
         var home = new HomeScreen();
         CurrencyBar.Fill(home);
         var battle = new BattleMenu(home);
+        var hangar = new HangarScreen(home);
+        var cardInfo = CardInfoScreen.Build(out var upgradeButton, out var closeCardInfo);
         var menu = new MenuAnimations
         {
-            movingObjects = home.DisplayGroup.Transform,
+            movingObjects = home.Showroom.DisplayGroup.Transform,
             curveIn = new Curve((0, 0), (0.35f, 0.85f), (1, 1)),
             curveOut = new Curve((0, 0), (0.4f, 0.85f), (1, 1)),
 
@@ -27,9 +29,9 @@ static class MainMenuScene
             mp_GameModes = Screen(GameModes, battle.Modes),
             mp_SearchingForPlayers = Takeover(SearchingForPlayers, battle.Search).ThenBackTo(Home),
 
-            mp_Hangar = Screen(Hangar),
-            mp_HangarCardInfo = Dialog(HangarCardInfo).Over(Hangar),
-            mp_CardUpgrade = Takeover(CardUpgrade).ThenBackTo(Hangar),
+            mp_Hangar = Screen(Hangar, hangar.Root),
+            mp_HangarCardInfo = Dialog(HangarCardInfo, cardInfo).Over(Hangar),
+            mp_CardUpgrade = Takeover(CardUpgrade, CardUpgradeScreen.Build()).ThenBackTo(Hangar),
 
             mp_ChestInfo = Dialog(ChestInfo).Keeping(Home, PanelUser, MenuState.Shop).ThenBackTo(Home),
             mp_RewardsPanel = Takeover(RewardsPanel).ThenBackTo(Home),
@@ -51,7 +53,9 @@ static class MainMenuScene
         [
             new SceneObject("Menu", new MenuStateManager(), menu, new UIButtons(), SharedLooks()),
             new SceneObject("Rewards", new ChestManager(), new RewardManager()),
-            home.Showroom,
+            home.Showroom.Root,
+            home.Showroom.TouchCanvas,
+            Hints.Build(home, hangar, upgradeButton, closeCardInfo),
             home.CurrencyCanvas,
             .. menu.menuPanels.SelectMany(panel => panel.canvas).Select(canvas => canvas.Object),
             DebugPanel.Build(),

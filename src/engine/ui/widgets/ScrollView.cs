@@ -66,6 +66,16 @@ public sealed class ScrollView : UIComponent, IDraggable, IWheelable
         JumpTo(Offset - fromMiddle[Axis] * Direction);
     }
 
+    /// <summary>Glides no further than it takes to show the whole of something inside the content.</summary>
+    public void GlideTo(UIRect target)
+    {
+        UILayout.Flush();
+        float fromMiddle = -Along(target.ScreenPosition);
+        float room = Math.Max(0, (Rect.Size - target.Size)[Axis] / 2);
+        speed = 0;
+        wheelLeft = Math.Clamp(Offset + fromMiddle - Math.Clamp(fromMiddle, -room, room), 0, Range) - Offset;
+    }
+
     public void Stop() => speed = wheelLeft = 0;
 
     void IDraggable.OnGrab(PointerEvent pointer)

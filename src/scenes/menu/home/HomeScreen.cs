@@ -11,7 +11,6 @@ sealed class HomeScreen
 
     public HomeScreen()
     {
-        Showroom.With(DisplayGroup.With(Airfield.Build()), Airfield.Viewpoint(Camera));
         CurrencyCanvas = Ui.Canvas(
             "Currency",
             MenuOrder.CurrencyBar,
@@ -27,13 +26,7 @@ sealed class HomeScreen
         );
     }
 
-    /// <summary>The root of everything that is in three dimensions.</summary>
-    public SceneObject Showroom { get; } = new("Showroom");
-    public Camera Camera { get; } = new() { IsMain = true, Order = MenuOrder.Showroom };
-
-    /// <summary>What slides aside for the hangar: the pad and the aircraft on it.</summary>
-    public SceneObject DisplayGroup { get; } = new("DisplayGroup");
-
+    public Showroom Showroom { get; } = new();
     public SceneObject Controls { get; }
     public SceneObject CurrencyCanvas { get; }
     public SceneObject CurrencyBar { get; } = Ui.Node("CurrencyBar");

@@ -25,6 +25,7 @@ public sealed partial class SaveSystem
         ApplicationSettings.CheckDisconnectedPopup();
 
         GameSettingsController.Instance.Init();
+        ContentManager.Init();
         ChestManager.Init();
         GameModeController.Instance.Init();
         PlayerData.UpdatePlayerData();

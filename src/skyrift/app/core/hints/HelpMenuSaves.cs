@@ -27,4 +27,19 @@ public sealed class HelpMenuSaves
     public bool UpgradeButtonUltimateWeaponCompleted;
     public bool boostShopButtonShown;
     public bool boostShopButtonCompleted;
+
+    public void CompleteAllButBoostShop()
+    {
+        firstChestShown = firstChestCompleted = true;
+        hangarButtonShown = hangarButtonCompleted = true;
+        SelectNewAircraftShown = SelectNewAircraftCompleted = true;
+        EquipNewAircraftShown = EquipNewAircraftCompleted = true;
+        MainWeaponCategoryShown = MainWeaponCategoryCompleted = true;
+        UltimateWeaponCategoryShown = UltimateWeaponCategoryCompleted = true;
+        OpenCardInfoButtonMainWeaponShown = OpenCardInfoButtonMainWeaponCompleted = true;
+        OpenCardInfoButtonUltimateWeaponShown = OpenCardInfoButtonUltimateWeaponCompleted = true;
+        UpgradeButtonMainWeaponShown = UpgradeButtonMainWeaponCompleted = true;
+        AfterUpgradeMainWeaponPopupCloseShown = AfterUpgradeMainWeaponPopupCloseCompleted = true;
+        UpgradeButtonUltimateWeaponShown = UpgradeButtonUltimateWeaponCompleted = true;
+    }
 }

@@ -19,6 +19,8 @@ public sealed partial class MenuAnimations : SRManager<MenuAnimations>
 
     Routine? move;
 
+    static Vector3 HangarSpot => Camera.Main?.ScreenToWorld(HangarSpotOnScreen * Display.Size, HangarDepth) ?? Vector3.Zero;
+
     /// <summary>Goes to a screen, or with <see cref="MenuState.None"/> back to the one before.</summary>
     public static void GoToMenuState(MenuState state)
     {
@@ -48,7 +50,10 @@ public sealed partial class MenuAnimations : SRManager<MenuAnimations>
         if (!panel.isOn)
             return;
         if (panel == mp_Hangar)
+        {
             MovingObjects(slideIn: false);
+            ContentManager.Instance.RevertToOriginal();
+        }
 
         panel.isOn = false;
         panel.SetTouchable(false);
@@ -65,10 +70,18 @@ public sealed partial class MenuAnimations : SRManager<MenuAnimations>
     public void MovingObjects(bool slideIn)
     {
         move?.Stop();
-        var spot = Camera.Main?.ScreenToWorld(HangarSpotOnScreen * Display.Size, HangarDepth) ?? Vector3.Zero;
         move = StartRoutine(
-            slideIn ? Move(Vector3.Zero, spot, curveIn, MoveInSpeed) : Move(spot, Vector3.Zero, curveOut, MoveOutSpeed)
+            slideIn
+                ? Move(Vector3.Zero, HangarSpot, curveIn, MoveInSpeed)
+                : Move(HangarSpot, Vector3.Zero, curveOut, MoveOutSpeed)
         );
+    }
+
+    // The spot moves when the window changes shape.
+    protected override void LateTick()
+    {
+        if (mp_Hangar.isOn && move is { IsRunning: false })
+            movingObjects.Position = HangarSpot;
     }
 
     MenuState WayBack()

@@ -1,7 +1,7 @@
 namespace Skyrift;
 
 /// <summary>What the main menu's buttons do.</summary>
-public sealed class UIButtons : SRManager<UIButtons>
+public sealed partial class UIButtons : SRManager<UIButtons>
 {
     public static void SoundButtonStandard() => AudioManager.PlaySFX(LibrarySO.AudioLibrary.button_Standard);
 

@@ -60,6 +60,17 @@ public sealed partial class CardManager
         SaveContent();
     }
 
+    /// <summary>Upgrades the card that the card info shows, and brings its views up to date.</summary>
+    public void RunCardUpgrade()
+    {
+        if (CardInfoController.Instance.item is not { } widget)
+            return;
+        Upgrade(widget.cardSO);
+        widget.Init(widget.cardSO);
+        widget.SelectItem(false);
+        CardInfoController.Instance.Initialization(widget);
+    }
+
     static void SetLevel(CardBaseSO card, int level)
     {
         card.currentLevel = Math.Clamp(level, 1, cardMaxLevel);

@@ -55,6 +55,15 @@ public sealed partial class CardManager
             _ => throw new NotImplementedException($"No icon for the weapon class {weaponClass}."),
         };
 
+    /// <summary>Takes the colour out of a widget's pictures, or puts it back. Its texts turn white either way.</summary>
+    public static void CardGrayScale(SceneObject widget, bool grey)
+    {
+        foreach (var image in widget.FindAllBelow<Image>())
+            image.Effect = grey ? SpriteEffect.Grey : SpriteEffect.None;
+        foreach (var label in widget.FindAllBelow<Label>())
+            label.Color = Color.White;
+    }
+
     public static IEnumerable<T> Concatenate<T>(params IEnumerable<T>[] sequences) =>
         sequences.SelectMany(sequence => sequence);
 }

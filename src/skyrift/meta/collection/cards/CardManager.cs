@@ -193,5 +193,7 @@ public sealed partial class CardManager : SRManager<CardManager>
         Array.Clear(NewCardCounts);
         foreach (var card in allCards.Values.Where(card => card.isNew))
             NewCardCounts[(int)card.category]++;
+        if (ContentManager.IsInitialized)
+            ContentManager.Instance.UpdateCardNotifications();
     }
 }

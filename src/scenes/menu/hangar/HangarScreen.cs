@@ -1,0 +1,120 @@
+namespace Skyrift.Views;
+
+/// <summary>The hangar: the cards down the left, and the aircraft that tries them on to the right, under its stats.</summary>
+sealed class HangarScreen
+{
+    const float ListWidth = 830;
+    const float TabHeight = 124;
+    const float ColumnGap = 30;
+    const float RowGap = 52;
+
+    /// <summary>Around the cards, for their frames and badges.</summary>
+    const float ListInset = 20;
+
+    static readonly (string Caption, Sprite Icon)[] Categories =
+    [
+        ("Aircraft", Icons.Plane),
+        ("Skins", Icons.Skin),
+        ("Weapon", Icons.Weapon),
+        ("Ultimate", Icons.Ultimate),
+        ("Pilot", Icons.Pilot),
+    ];
+
+    public HangarScreen(HomeScreen home)
+    {
+        var content = Ui.Column(
+                0,
+                Section("Unlocked", Icons.Check),
+                Cards().Out(out Grid unlocked),
+                Section("Locked", Icons.Lock).As(out var lockedTitle),
+                Cards().Out(out Grid locked)
+            )
+            .Align(Anchor.Top);
+        var list = Ui.Scroll(content).Named("Cards");
+        content.Dock(Anchor.Top, margin: (ListInset, 0));
+
+        var shelf = Ui.Node(
+                "Shelf",
+                Ui.Box(Slabs.Panel, list.Stretch((5, 9, 5, 15))).Stretch((0, TabHeight + 10, 0, 0)),
+                Ui.Row(8, Tabs).Dock(Anchor.Top, TabHeight)
+            )
+            .Dock(Anchor.Left, ListWidth, (Theme.Margin, Theme.HeaderHeight + 16, 0, 24));
+        var beside = Ui.Node(
+                "Beside",
+                StatsPanel.Build().Pin(Anchor.Top),
+                SelectionCaption.Build().Pin(Anchor.Bottom)
+            )
+            .Stretch((ListWidth + Theme.Margin, Theme.HeaderHeight + 16, 0, 24));
+        var header = Kit.Header("Hangar", HomeScreen.GoTo(MenuState.Home) + UIButtons.RevertToOriginal)
+            .With(Sorting(out var method, out var ascending, out var descending));
+
+        var manager = new ContentManager
+        {
+            itemTemplate = new Template<CardMain>("Card", HangarCard.Build),
+            contentPanel = content.Rect,
+            scrollRect = list.Get<ScrollView>(),
+            gridLayoutUnlocked = unlocked,
+            gridLayoutLocked = locked,
+            lockedTitle = lockedTitle,
+            newCardsTotal = home.HangarButton.Add(Kit.Badge()),
+            newCardsCategory = [.. Tabs.Select(tab => tab.Add(Kit.Badge().Pin(Anchor.TopRight, 4, 12)))],
+            categoryButtons = [.. Tabs.Select(tab => tab.Get<ISelectable>())],
+            hangarAircraft = home.Showroom.Aircraft,
+            sortingButtonText = method,
+            sortingButtongAsc = ascending,
+            sortingButtongDsc = descending,
+        };
+        home.HangarButton.OnClick(UIButtons.HangarButton);
+        Root = Ui.Node("HangarScreen", beside, shelf, header, manager).SlidesIn(-240, 0, shelf);
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>Indexed by category.</summary>
+    public SceneObject[] Tabs { get; } = [.. Categories.Select(Tab)];
+
+    static SceneObject Tab((string Caption, Sprite Icon) category, int index) =>
+        Ui.Box(
+                Slabs.Raised,
+                Kit.Icon(category.Icon, 74).Pin(Anchor.Top, 0, -4),
+                Kit.Heading(category.Caption, Theme.CaptionSize).Dock(Anchor.Bottom, 34, (8, 14)),
+                new TabLook()
+            )
+            .Flex()
+            .Named(category.Caption + "Tab")
+            .Pressable(() => UIButtons.ChangeCategory(index));
+
+    static SceneObject Section(string title, Sprite icon) =>
+        Ui.Row(14, Kit.Icon(icon, 40), Kit.Heading(title, 34), Ui.Box(new BoxStyle(Slabs.Raised.Top).Round).Height(5).Flex())
+            .Pad((4, 6, 4, 14))
+            .Height(80)
+            .Named(title);
+
+    /// <summary>Below its last row is room for a selected card's buttons.</summary>
+    static SceneObject Cards() =>
+        Ui.Of(new Grid { Columns = 3, Spacing = new Vector2(ColumnGap, RowGap), Alignment = Anchor.TopLeft })
+            .Pad((0, 0, 0, HangarCard.DrawerHeight - 2));
+
+    static SceneObject Sorting(out Label method, out SceneObject ascending, out SceneObject descending)
+    {
+        const float Height = 76;
+        var manager = () => ContentManager.Instance;
+        SceneObject Direction(string name, float angle) =>
+            Ui.Box(Slabs.Raised, Kit.Icon(Icons.Chevron, 40).Turned(angle).Nudged(0, 4))
+                .Size(Height)
+                .Named(name)
+                .Pressable(() => manager().ChangeSortingOrder());
+
+        return Ui.Row(
+                8,
+                Kit.Button("Sorting", Slabs.Raised, () => manager().ChangeSortingMethod(), Kit.Icon(Icons.Sort, 44), Kit.Heading("", 28).Flex())
+                    .Pad((18, 0, 18, 8))
+                    .Size(256, Height)
+                    .Out(out method),
+                ascending = Direction("Ascending", 90),
+                descending = Direction("Descending", -90)
+            )
+            .Align(Anchor.Right)
+            .Dock(Anchor.Left, ListWidth, (Theme.Margin, 0, 0, 12));
+    }
+}

@@ -1,0 +1,83 @@
+namespace Skyrift;
+
+/// <summary>Compares the loadout on display with the equipped one, pilots' bonuses included.</summary>
+public sealed class HangarStatsPanel : SRManager<HangarStatsPanel>
+{
+    public const string PlayTrigger = "Play";
+
+    // The body, the main weapon and the ultimate weapon.
+    public required Label textName1,
+        textName2,
+        textName3;
+
+    public required ComparedStat textValue1Top,
+        textValue1Bottom,
+        textValue2Top,
+        textValue2Bottom,
+        textValue3Top,
+        textValue3Bottom;
+
+    public string colorPositive = "#17ff2a";
+    public string colorNegative = "#ff1c42";
+
+    static AircraftSO aircraftTemp => CardManager.Instance.aircraftTemp;
+    static AircraftSO aircraftOriginal => CardManager.Instance.aircraftOriginal;
+
+    /// <summary>What one attack deals if all of it hits, its conditions included.</summary>
+    public static int DamageForPlayer(WeaponConstructorSO weapon)
+    {
+        int projectiles = weapon.primaryEmitter switch
+        {
+            PrimaryEmitter.Single => 1,
+            PrimaryEmitter.Burst => weapon.shurikenCount,
+            PrimaryEmitter.Shotgun => weapon.shurikenCount * weapon.shootCount,
+            _ => 0,
+        };
+        return weapon.damage * projectiles
+            + weapon.secondaryConditions.Sum(condition => (int)(condition.dps * condition.duration));
+    }
+
+    public void UpdateStats()
+    {
+        ShowName(textName1, aircraftTemp.aircraftParameters);
+        ShowName(textName2, aircraftTemp.weaponMain);
+        ShowName(textName3, aircraftTemp.weaponUltimate);
+
+        Compare(textValue1Top, StatValueType.Health);
+        Compare(textValue1Bottom, StatValueType.Speed);
+        Compare(textValue2Top, StatValueType.Damage);
+        Compare(textValue2Bottom, StatValueType.Reload, invert: true);
+        Compare(textValue3Top, StatValueType.Power);
+        Compare(textValue3Bottom, StatValueType.Refill, invert: true);
+    }
+
+    static void ShowName(Label label, CardBaseSO card) => label.ShowInRarityColor(card.itemName, card);
+
+    static int ValueOf(AircraftSO loadout, StatValueType type) =>
+        type switch
+        {
+            StatValueType.Damage => CardStatsManager.StatModifyByPilot(DamageForPlayer(loadout.weaponMain), type, loadout.pilot),
+            StatValueType.Power => CardStatsManager.StatModifyByPilot(DamageForPlayer(loadout.weaponUltimate), type, loadout.pilot),
+            StatValueType.Reload => CardStatsManager.StatModifyByPilot(loadout.weaponMain, type, loadout.pilot),
+            StatValueType.Refill => CardStatsManager.StatModifyByPilot(loadout.weaponUltimate, type, loadout.pilot),
+            _ => CardStatsManager.StatModifyByPilot(loadout.aircraftParameters, type, loadout.pilot),
+        };
+
+    void Compare(ComparedStat row, StatValueType type, bool invert = false) =>
+        SetUpStat(ValueOf(aircraftTemp, type), ValueOf(aircraftOriginal, type), row, invert);
+
+    /// <summary>An inverted stat is a wait, of which less is better.</summary>
+    void SetUpStat(int preview, int equipped, ComparedStat row, bool invert)
+    {
+        int change = preview - equipped;
+        bool better = change > 0 != invert;
+        row.SpecularP.Object.Active = change != 0 && better;
+        row.SpecularN.Object.Active = change != 0 && !better;
+        row.Text.Text = $"<color=white>{preview}</color>";
+        if (change == 0)
+            return;
+
+        row.Text.Text += $"<color={(better ? colorPositive : colorNegative)}> {change:+0;-0}</color>";
+        (better ? row.SpecularP : row.SpecularN).Fire(PlayTrigger);
+    }
+}

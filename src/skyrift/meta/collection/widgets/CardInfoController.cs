@@ -1,0 +1,110 @@
+namespace Skyrift;
+
+/// <summary>The card info popup: a card's story and stats, what its next level adds, and what that costs.</summary>
+public sealed class CardInfoController : SRManager<CardInfoController>
+{
+    public required Image itemImage;
+    public required Image itemBG;
+
+    /// <summary>The card's edge, which takes the rarity's colour.</summary>
+    public required Box rarityBG;
+    public required Label itemName;
+    public required Label description;
+    public required Label itemRarity;
+    public required Label itemType;
+    public required Label itemLevel;
+
+    public required Bar slider;
+    public required Label sliderValue;
+    public required Box sliderImage;
+    public required BoxStyle sliderDefault;
+    public required BoxStyle sliderFull;
+    public required SceneObject sliderSpecular;
+    public required SceneObject upgradeArrow;
+
+    // One entry for each stat row.
+    public required SceneObject[] statParent;
+    public required Image[] statIcon;
+    public required Label[] statType;
+    public required Label[] statValue;
+    public required SceneObject[] statSpecular;
+
+    /// <summary>It greys itself while it cannot be pressed.</summary>
+    public required Button upgradeButton;
+    public required Label upgradeCost;
+    public required Color unaffordableColor;
+
+    /// <summary>The widget whose card is shown.</summary>
+    public CardMain? item { get; private set; }
+    public int[] valueCurrent { get; private set; } = [];
+
+    /// <summary>The stats at the next level; zeroes unless the card is ready for it.</summary>
+    public int[] valueNext { get; private set; } = [];
+
+    public void Initialization(CardMain item)
+    {
+        this.item = item;
+        var card = item.cardSO;
+        itemName.ShowInRarityColor(card.itemName, card);
+        itemRarity.ShowInRarityColor(card.cardRarity.ToString(), card);
+        description.Text = card.description;
+        itemLevel.Text = $"Level {card.currentLevel}";
+        itemType.Text = NameOf(card.category);
+        (itemImage.Sprite, itemBG.Sprite, rarityBG.Color) = (card.itemImage, card.RarityBackground, card.RarityColor);
+        StatsNew(item);
+
+        bool ready = CardManager.IsReadyToUpgrade(card);
+        CardTexts.ShowCopies(card, slider, sliderValue);
+        sliderImage.Style = ready ? sliderFull : sliderDefault;
+        upgradeArrow.Active = sliderSpecular.Active = ready;
+
+        int price = CardManager.GetRequiredCoinCountForUpgrade(card);
+        upgradeButton.Object.Active = !card.maxLevelReached;
+        upgradeButton.Interactable = ready;
+        upgradeCost.Text = MyUtilities.AbbreviateNumber(price, false) + "<sprite=0>";
+        upgradeCost.Color = ready && SaveSystem.Save.coins < price ? unaffordableColor : Color.White;
+    }
+
+    public void StatsNew(CardMain item)
+    {
+        var card = item.cardSO;
+        Log.Info($"Upgrade Ready: {item.upgradeReady}   Max Level: {card.maxLevelReached}");
+        valueCurrent = [.. card.stats.Select(stat => stat.value)];
+        valueNext =
+        [
+            .. card.initialStats.Select(stat =>
+                item.upgradeReady
+                    ? CardManager.GetCardStatsAtLevel(stat.value, card.currentLevel + 1, stat.statValueType)
+                    : 0
+            ),
+        ];
+
+        for (int row = 0; row < statParent.Length; row++)
+        {
+            statParent[row].Active = row < card.stats.Length;
+            if (statParent[row].Active)
+                ShowStat(row, card.stats[row].statValueType, item.upgradeReady);
+        }
+    }
+
+    void ShowStat(int row, StatValueType type, bool withGain)
+    {
+        int gain = withGain ? valueNext[row] - valueCurrent[row] : 0;
+        if (withGain)
+            Log.Info($"Delta: {gain}");
+        statIcon[row].Sprite = ContentManager.Instance.statIconDictionary[type];
+        statType[row].Text = type.ToString();
+        statValue[row].Text = CardTexts.WithGain(valueCurrent[row], gain, HangarStatsPanel.Instance.colorPositive);
+        statSpecular[row].Active = gain != 0;
+    }
+
+    static string NameOf(Categories category) =>
+        category switch
+        {
+            Categories.Aircrafts => "Aircraft",
+            Categories.Skins => "Skin",
+            Categories.WeaponMain => "Main weapon",
+            Categories.WeaponUltimate => "Ultimate weapon",
+            _ => "Pilot",
+        };
+}
