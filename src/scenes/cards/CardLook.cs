@@ -4,7 +4,11 @@ namespace Skyrift.Views;
 static class CardLook
 {
     /// <summary>Nearly white, to be tinted with a rarity's colour.</summary>
-    public static readonly BoxStyle Edge = Slabs.Of(Color.White, Color.Hex(0xD5DBEA)) with { Radius = 24, LipHeight = 7 };
+    public static readonly BoxStyle Edge = Slabs.Of(Color.White, Color.Hex(0xD5DBEA)) with
+    {
+        Radius = 24,
+        LipHeight = 7,
+    };
 
     public static readonly BoxStyle Filling = BarFill(Slabs.Blue);
     public static readonly BoxStyle Full = BarFill(Slabs.Confirm);
@@ -38,7 +42,9 @@ static class CardLook
         var bar = Kit.Bar(Slabs.Blue, height).Out(out Bar level);
         var gleam = Gleam(height);
         var count = Kit.Value("", height * 0.7f).Stretch((height * 0.7f, 0));
-        var arrow = Kit.Icon(Icons.ArrowUp, height * 1.4f).Pin(Anchor.Left, -height * 0.3f, 0).Bobbing(height / 5, 0.8f);
+        var arrow = Kit.Icon(Icons.ArrowUp, height * 1.4f)
+            .Pin(Anchor.Left, -height * 0.3f, 0)
+            .Bobbing(height / 5, 0.8f);
         parts = new CopiesBar(level, level.Fill.Object.Get<Box>(), count.Get<Label>(), arrow.Off(), gleam.Off());
         return bar.With(gleam, count, arrow);
     }

@@ -86,7 +86,6 @@ public static partial class Kit
     public static SceneObject Backdrop(Color? top = null, Color? bottom = null) =>
         Ui.Box(
                 new BoxStyle(top ?? Color.Hex(0x2456C4), bottom ?? Color.Hex(0x52B4FA)),
-                new Curtain(),
                 Cloud(1, Anchor.BottomLeft, -120, -90, 760),
                 Cloud(2, Anchor.BottomRight, 140, -70, 680),
                 Cloud(3, Anchor.Right, -220, 250, 300),

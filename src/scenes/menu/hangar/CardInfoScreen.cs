@@ -16,7 +16,9 @@ static class CardInfoScreen
         var facts = Ui.Column(
             14,
             Kit.Title("").Align(Anchor.Left).Height(68).Out(out Label name),
-            Ui.Row(14, Kit.Value("", 30).Out(out Label rarity), Kit.Caption("", 30).Out(out Label kind)).Align(Anchor.Left).Height(36),
+            Ui.Row(14, Kit.Value("", 30).Out(out Label rarity), Kit.Caption("", 30).Out(out Label kind))
+                .Align(Anchor.Left)
+                .Height(36),
             Kit.Body("", 30).Align(Anchor.TopLeft).Flex().Out(out Label description),
             rows[0].Root,
             rows[1].Root
@@ -34,7 +36,8 @@ static class CardInfoScreen
             "Card info",
             HomeScreen.GoTo(MenuState.Hangar) + UIButtons.CloseCardInfoPopup,
             1160,
-            Ui.Row(40, Ui.Column(16, card.Flex(), CardLook.Copies(52, out var copies)).Width(380), facts.Width(644)).Height(480),
+            Ui.Row(40, Ui.Column(16, card.Flex(), CardLook.Copies(52, out var copies)).Width(380), facts.Width(644))
+                .Height(480),
             Kit.Centered(upgrade)
         );
         close = dialog.Child("Window").Child("Close");

@@ -15,12 +15,19 @@ static class CardUpgradeScreen
 
     public static SceneObject Build()
     {
-        var card = Ui.Box(CardLook.Edge, CardLook.Art(out var background, out var picture, (10, 10, 10, 2)).Stretch(CardLook.Rim));
+        var card = Ui.Box(
+            CardLook.Edge,
+            CardLook.Art(out var background, out var picture, (10, 10, 10, 2)).Stretch(CardLook.Rim)
+        );
         var rays = Kit.Rays(1500, Color.White);
         var halo = Ui.Node("Halo", rays, Kit.Glow(900, Color.White.WithAlpha(0.5f)));
         var confetti = Ui.Node("Confetti");
         var level = Kit.Banner("", Slabs.Main).MinSize(340).Pin(Anchor.Top, 0, 56);
-        var prize = Ui.Column(24, Ui.Node("Prize", halo, card, level, confetti).Height(500), CardLook.Copies(56, out var copies));
+        var prize = Ui.Column(
+            24,
+            Ui.Node("Prize", halo, card, level, confetti).Height(500),
+            CardLook.Copies(56, out var copies)
+        );
 
         UpgradedStat[] stats = [Stat(), Stat()];
         var facts = Ui.Column(
@@ -35,7 +42,13 @@ static class CardUpgradeScreen
         var prompt = Kit.Heading("Tap to continue", Theme.ValueSize).Pin(Anchor.Bottom, 0, 70).Pulsing();
 
         var show = new Clip(CardUpgradeUIController.ShowState)
-            .Scale(card, (0, 1), (Burst, 0.82f, Ease.InQuad), (Burst + 0.06f, 1.22f), (Burst + 0.7f, 1, Ease.OutElastic))
+            .Scale(
+                card,
+                (0, 1),
+                (Burst, 0.82f, Ease.InQuad),
+                (Burst + 0.06f, 1.22f),
+                (Burst + 0.7f, 1, Ease.OutElastic)
+            )
             .Turn(card, (0, 0), (0.12f, 2), (0.2f, -3), (0.27f, 4), (0.32f, -5), (Burst, 0))
             .Fade(flash, (0, 0), (Burst, 0.85f, Ease.Step), (Burst + 0.3f, 0))
             .Scale(halo, (Burst, 0), (Burst + 0.4f, 1, Ease.OutBack))
@@ -49,7 +62,12 @@ static class CardUpgradeScreen
         foreach (var (index, stat) in stats.Index())
             Reveal(show, stat, FirstStat + index * StatInterval);
         for (int i = 0; i < ConfettiPieces; i++)
-            Throw(show, confetti.Add(Kit.Icon(Sprite.Named("fx/confetti"), 44).Tinted(ConfettiColors[i % ConfettiColors.Length])));
+            Throw(
+                show,
+                confetti.Add(
+                    Kit.Icon(Sprite.Named("fx/confetti"), 44).Tinted(ConfettiColors[i % ConfettiColors.Length])
+                )
+            );
 
         var stage = Ui.Row(110, prize.Width(440), facts.Width(680)).Pin(Anchor.Center, -40, 10);
         stage.With(new Animator(new Clip("Rest"), show.Lasting(Settled + 0.01f)));

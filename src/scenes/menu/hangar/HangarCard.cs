@@ -14,11 +14,10 @@ static class HangarCard
     public static SceneObject Build()
     {
         var face = CardWidget.Face(out var card);
-        face.With(
-            Veil().As(out card.blockerTint),
-            Price().As(out card.skinPriceGroup).Out(out card.skinPriceText),
-            Kit.Tag("NEW", Slabs.Red, 24).Pin(Anchor.Top, 0, 26).Pulsing(0.1f).As(out card.newCardNotification)
-        );
+        card.blockerTint = face.Add(Veil());
+        card.skinPriceGroup = face.Add(Price().Out(out Label price));
+        card.skinPriceText = price;
+        card.newCardNotification = face.Add(Kit.Tag("NEW", Slabs.Red, 24).Pin(Anchor.Top, 0, 26).Pulsing(0.1f));
 
         var frameCard = Drawer(
             Small("Info", Slabs.Blue, card.ShowItemInfo, Kit.Icon(Icons.Info, 44)).Width(76).As(out var info),
@@ -32,9 +31,17 @@ static class HangarCard
             InUse(card).As(out var worn)
         );
         var frameLocked = Frame(Slabs.Of(Color.White, Theme.Haze), FrameWidth);
-        var frameSmall = Frame(Slabs.Confirm, FrameWidth).With(Kit.Tag("IN USE", Slabs.Confirm, 22).Pin(Anchor.Bottom, 0, -30));
+        var frameSmall = Frame(Slabs.Confirm, FrameWidth)
+            .With(Kit.Tag("IN USE", Slabs.Confirm, 22).Pin(Anchor.Bottom, 0, -30));
 
-        var body = Ui.Node("Body", frameSmall, frameLocked, frameCard, frameSkin, face.Pressable(Select).Sounding(null));
+        var body = Ui.Node(
+            "Body",
+            frameSmall,
+            frameLocked,
+            frameCard,
+            frameSkin,
+            face.Pressable(Select).Sounding(null)
+        );
         card.buttons = new CardButtons
         {
             canvas = new Canvas { Order = 1 },
@@ -66,7 +73,10 @@ static class HangarCard
         new(
             new Clip("Rest"),
             new Clip("Select").On(CardMain.SelectTrigger).Scale(body, (0, 0.94f), (0.2f, 1, Ease.OutBack)),
-            new Clip("UpgradeReady").When(CardMain.UpgradeReadyFlag).SlideY(upgrade, (0, 0), (0.3f, 4), (0.6f, 0)).Looping()
+            new Clip("UpgradeReady")
+                .When(CardMain.UpgradeReadyFlag)
+                .SlideY(upgrade, (0, 0), (0.3f, 4), (0.6f, 0))
+                .Looping()
         );
 
     static SceneObject Frame(BoxStyle slab, float below) =>
@@ -85,7 +95,12 @@ static class HangarCard
 
     /// <summary>The card plays the sound that suits each of its buttons.</summary>
     static SceneObject Small(string name, BoxStyle slab, Action onClick, params IEnumerable<Element?> face) =>
-        Ui.Box(slab.Thin with { Radius = 18 }, face).InRow(8).Pad((8, 0, 8, 5)).Named(name).Pressable(onClick).Sounding(null);
+        Ui.Box(slab.Thin with { Radius = 18 }, face)
+            .InRow(8)
+            .Pad((8, 0, 8, 5))
+            .Named(name)
+            .Pressable(onClick)
+            .Sounding(null);
 
     static SceneObject Word(string text) => Kit.Heading(text, Theme.CaptionSize);
 

@@ -39,11 +39,7 @@ sealed class HangarScreen
                 Ui.Row(8, Tabs).Dock(Anchor.Top, TabHeight)
             )
             .Dock(Anchor.Left, ListWidth, (Theme.Margin, Theme.HeaderHeight + 16, 0, 24));
-        var beside = Ui.Node(
-                "Beside",
-                StatsPanel.Build().Pin(Anchor.Top),
-                SelectionCaption.Build().Pin(Anchor.Bottom)
-            )
+        var beside = Ui.Node("Beside", StatsPanel.Build().Pin(Anchor.Top), SelectionCaption.Build().Pin(Anchor.Bottom))
             .Stretch((ListWidth + Theme.Margin, Theme.HeaderHeight + 16, 0, 24));
         var header = Kit.Header("Hangar", HomeScreen.GoTo(MenuState.Home) + UIButtons.RevertToOriginal)
             .With(Sorting(out var method, out var ascending, out var descending));
@@ -85,14 +81,26 @@ sealed class HangarScreen
             .Pressable(() => UIButtons.ChangeCategory(index));
 
     static SceneObject Section(string title, Sprite icon) =>
-        Ui.Row(14, Kit.Icon(icon, 40), Kit.Heading(title, 34), Ui.Box(new BoxStyle(Slabs.Raised.Top).Round).Height(5).Flex())
+        Ui.Row(
+                14,
+                Kit.Icon(icon, 40),
+                Kit.Heading(title, 34),
+                Ui.Box(new BoxStyle(Slabs.Raised.Top).Round).Height(5).Flex()
+            )
             .Pad((4, 6, 4, 14))
             .Height(80)
             .Named(title);
 
     /// <summary>Below its last row is room for a selected card's buttons.</summary>
     static SceneObject Cards() =>
-        Ui.Of(new Grid { Columns = 3, Spacing = new Vector2(ColumnGap, RowGap), Alignment = Anchor.TopLeft })
+        Ui.Of(
+                new Grid
+                {
+                    Columns = 3,
+                    Spacing = new Vector2(ColumnGap, RowGap),
+                    Alignment = Anchor.TopLeft,
+                }
+            )
             .Pad((0, 0, 0, HangarCard.DrawerHeight - 2));
 
     static SceneObject Sorting(out Label method, out SceneObject ascending, out SceneObject descending)
@@ -107,7 +115,13 @@ sealed class HangarScreen
 
         return Ui.Row(
                 8,
-                Kit.Button("Sorting", Slabs.Raised, () => manager().ChangeSortingMethod(), Kit.Icon(Icons.Sort, 44), Kit.Heading("", 28).Flex())
+                Kit.Button(
+                        "Sorting",
+                        Slabs.Raised,
+                        () => manager().ChangeSortingMethod(),
+                        Kit.Icon(Icons.Sort, 44),
+                        Kit.Heading("", 28).Flex()
+                    )
                     .Pad((18, 0, 18, 8))
                     .Size(256, Height)
                     .Out(out method),

@@ -12,7 +12,10 @@ sealed class SelectionCaption : Component
 
     public static SceneObject Build() =>
         Ui.Box(
-                Slabs.Panel with { Radius = Theme.Radius },
+                Slabs.Panel with
+                {
+                    Radius = Theme.Radius,
+                },
                 CardWidget.Small(116).Out(out PlayerCardConstructor picture),
                 Ui.Column(
                         2,
@@ -29,7 +32,15 @@ sealed class SelectionCaption : Component
             .InRow(Theme.Gap)
             .Pad((16, 16, 26, 24))
             .Named("Caption")
-            .With(new SelectionCaption { Picture = picture, Name = name, Source = source, Description = description });
+            .With(
+                new SelectionCaption
+                {
+                    Picture = picture,
+                    Name = name,
+                    Source = source,
+                    Description = description,
+                }
+            );
 
     protected override void LateTick()
     {

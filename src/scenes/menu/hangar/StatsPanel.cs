@@ -9,9 +9,21 @@ static class StatsPanel
     public static SceneObject Build() =>
         Ui.Row(
                 14,
-                Plate(out var body, Row("Health", Icons.Health, out var health), Row("Speed", Icons.Speed, out var speed)),
-                Plate(out var weapon, Row("Damage", Icons.Damage, out var damage), Row("Reload", Icons.Reload, out var reload)),
-                Plate(out var ultimate, Row("Power", Icons.Power, out var power), Row("Refill", Icons.Refill, out var refill))
+                Plate(
+                    out var body,
+                    Row("Health", Icons.Health, out var health),
+                    Row("Speed", Icons.Speed, out var speed)
+                ),
+                Plate(
+                    out var weapon,
+                    Row("Damage", Icons.Damage, out var damage),
+                    Row("Reload", Icons.Reload, out var reload)
+                ),
+                Plate(
+                    out var ultimate,
+                    Row("Power", Icons.Power, out var power),
+                    Row("Refill", Icons.Refill, out var refill)
+                )
             )
             .Named("Stats")
             .With(
@@ -49,14 +61,29 @@ static class StatsPanel
             .Pin(Anchor.Left);
         stat = new ComparedStat(value, better.Get<Animator>(), worse.Get<Animator>());
         return Ui.Box(Slabs.Well with { Radius = 16 }, better, worse, picture, texts)
-            .With(new HangarStatLayoutHandler { iconRT = picture.Rect, textsRT = texts.Rect, padding = 6 })
+            .With(
+                new HangarStatLayoutHandler
+                {
+                    iconRT = picture.Rect,
+                    textsRT = texts.Rect,
+                    padding = 6,
+                }
+            )
             .Height(RowHeight)
             .Named(name);
     }
 
     /// <summary>Flashes, and then stays as a coloured edge.</summary>
     static SceneObject Highlight(Color color) =>
-        Ui.Box(new BoxStyle(color.WithAlpha(0.08f)) { Radius = 16, Outline = color, OutlineWidth = 3 }, Ui.Box(new BoxStyle(color) { Radius = 16 }).As(out var flash))
+        Ui.Box(
+                new BoxStyle(color.WithAlpha(0.08f))
+                {
+                    Radius = 16,
+                    Outline = color,
+                    OutlineWidth = 3,
+                },
+                Ui.Box(new BoxStyle(color) { Radius = 16 }).As(out var flash)
+            )
             .With(new Animator(new Clip("Play").On(HangarStatsPanel.PlayTrigger).Fade(flash, (0, 0.7f), (0.35f, 0))))
             .Off();
 }

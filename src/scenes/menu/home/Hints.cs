@@ -34,7 +34,12 @@ static class Hints
     /// <summary>A ripple that keeps spreading from the control, so that there is no doubt which one is meant.</summary>
     static SceneObject Ring()
     {
-        var line = new BoxStyle(Color.Clear) { Radius = 32, Outline = Theme.Yellow, OutlineWidth = 7 };
+        var line = new BoxStyle(Color.Clear)
+        {
+            Radius = 32,
+            Outline = Theme.Yellow,
+            OutlineWidth = 7,
+        };
         var ripple = Ui.Box(line);
         var spread = new Clip("Spread")
             .Track(reach => ripple.Rect.Stretch(-reach), (0, 3), (Beat, 20, Ease.OutQuad))

@@ -28,7 +28,11 @@ sealed class Showroom
             "Turntable",
             new Hover { Spin = new(0, IdleSpin, 0) },
             deck,
-            new SceneObject("Float", new Hover { Sway = new(0, 0.025f, 0), Period = 3.2f }, new SceneObject("HangerAircraft", Aircraft))
+            new SceneObject(
+                "Float",
+                new Hover { Sway = new(0, 0.025f, 0), Period = 3.2f },
+                new SceneObject("HangerAircraft", Aircraft)
+            )
         );
         var sparkles = new Particles(Sparkles) { AutoPlay = false };
         DisplayGroup.With(
@@ -50,7 +54,7 @@ sealed class Showroom
             curveEquipMainWeapon = new Curve((0, 0), (0.3f, 1.4f), (0.7f, -0.25f), (1, 0)),
             curveSwitchSkin = new Curve((0, 1), (0.2f, 0.9f), (1, 0)),
         };
-        Root = new SceneObject("Showroom", DisplayGroup, Airfield.Viewpoint(Camera).With(new ShowroomView()));
+        Root = new SceneObject("Showroom", DisplayGroup, Airfield.Viewpoint(Camera).With(new CanvasLens()));
         TouchCanvas = Ui.Canvas("ShowroomTouch", MenuOrder.Showroom, Ui.Of(container).Named("DisplayAircraft"));
     }
 

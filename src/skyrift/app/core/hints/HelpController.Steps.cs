@@ -28,35 +28,66 @@ public sealed partial class HelpController
             Show(HelpMenuStates.EquipNewAircraft);
         else if (Flags is { OpenCardInfoButtonMainWeaponShown: true, OpenCardInfoButtonMainWeaponCompleted: false })
             Show(HelpMenuStates.OpenCardInfoButtonMainWeapon);
-        else if (Flags is { OpenCardInfoButtonUltimateWeaponShown: true, OpenCardInfoButtonUltimateWeaponCompleted: false })
+        else if (
+            Flags is { OpenCardInfoButtonUltimateWeaponShown: true, OpenCardInfoButtonUltimateWeaponCompleted: false }
+        )
             Show(HelpMenuStates.OpenCardInfoButtonUltimateWeapon);
     }
 
     public static void CardSelected(CardBaseSO card)
     {
-        if (card == Instance.selectedAircraft && Complete(Flags.SelectNewAircraftShown, ref Flags.SelectNewAircraftCompleted))
+        if (
+            card == Instance.selectedAircraft
+            && Complete(Flags.SelectNewAircraftShown, ref Flags.SelectNewAircraftCompleted)
+        )
             Begin(HelpMenuStates.EquipNewAircraft, ref Flags.EquipNewAircraftShown);
     }
 
     public static void CardEquipped(CardBaseSO card)
     {
-        if (card == Instance.selectedAircraft && Complete(Flags.EquipNewAircraftShown, ref Flags.EquipNewAircraftCompleted))
+        if (
+            card == Instance.selectedAircraft
+            && Complete(Flags.EquipNewAircraftShown, ref Flags.EquipNewAircraftCompleted)
+        )
             Begin(HelpMenuStates.CategoryWeaponMain, ref Flags.MainWeaponCategoryShown);
     }
 
     public static void CategoryOpened(Categories category)
     {
-        if (category == Categories.WeaponMain && Complete(Flags.MainWeaponCategoryShown, ref Flags.MainWeaponCategoryCompleted))
-            LeadToUpgrade(LibrarySO.Cards.startingWeaponsMain, HelpMenuStates.OpenCardInfoButtonMainWeapon, ref Flags.OpenCardInfoButtonMainWeaponShown);
-        else if (category == Categories.WeaponUltimate && Complete(Flags.UltimateWeaponCategoryShown, ref Flags.UltimateWeaponCategoryCompleted))
-            LeadToUpgrade(LibrarySO.Cards.startingWeaponsUltimate, HelpMenuStates.OpenCardInfoButtonUltimateWeapon, ref Flags.OpenCardInfoButtonUltimateWeaponShown);
+        if (
+            category == Categories.WeaponMain
+            && Complete(Flags.MainWeaponCategoryShown, ref Flags.MainWeaponCategoryCompleted)
+        )
+            LeadToUpgrade(
+                LibrarySO.Cards.startingWeaponsMain,
+                HelpMenuStates.OpenCardInfoButtonMainWeapon,
+                ref Flags.OpenCardInfoButtonMainWeaponShown
+            );
+        else if (
+            category == Categories.WeaponUltimate
+            && Complete(Flags.UltimateWeaponCategoryShown, ref Flags.UltimateWeaponCategoryCompleted)
+        )
+            LeadToUpgrade(
+                LibrarySO.Cards.startingWeaponsUltimate,
+                HelpMenuStates.OpenCardInfoButtonUltimateWeapon,
+                ref Flags.OpenCardInfoButtonUltimateWeaponShown
+            );
     }
 
     public static void CardInfoOpened(Categories category)
     {
-        if (category == Categories.WeaponMain && Complete(Flags.OpenCardInfoButtonMainWeaponShown, ref Flags.OpenCardInfoButtonMainWeaponCompleted))
+        if (
+            category == Categories.WeaponMain
+            && Complete(Flags.OpenCardInfoButtonMainWeaponShown, ref Flags.OpenCardInfoButtonMainWeaponCompleted)
+        )
             Begin(HelpMenuStates.UpgradeButton, ref Flags.UpgradeButtonMainWeaponShown);
-        else if (category == Categories.WeaponUltimate && Complete(Flags.OpenCardInfoButtonUltimateWeaponShown, ref Flags.OpenCardInfoButtonUltimateWeaponCompleted))
+        else if (
+            category == Categories.WeaponUltimate
+            && Complete(
+                Flags.OpenCardInfoButtonUltimateWeaponShown,
+                ref Flags.OpenCardInfoButtonUltimateWeaponCompleted
+            )
+        )
             Begin(HelpMenuStates.UpgradeButton, ref Flags.UpgradeButtonUltimateWeaponShown);
     }
 
@@ -100,9 +131,14 @@ public sealed partial class HelpController
             Show(HelpMenuStates.FirstChest);
         else if (Flags is { hangarButtonShown: true, hangarButtonCompleted: false })
             Show(HelpMenuStates.HangarButton);
-        else if (Flags is { AfterUpgradeMainWeaponPopupCloseShown: true, AfterUpgradeMainWeaponPopupCloseCompleted: false })
+        else if (
+            Flags is { AfterUpgradeMainWeaponPopupCloseShown: true, AfterUpgradeMainWeaponPopupCloseCompleted: false }
+        )
             CardInfoClosed();
-        else if (Flags is { UpgradeButtonUltimateWeaponCompleted: true, boostShopButtonCompleted: false } && SaveSystem.Save.playerStatisticsSaveData.totalDefeats > 0)
+        else if (
+            Flags is { UpgradeButtonUltimateWeaponCompleted: true, boostShopButtonCompleted: false }
+            && SaveSystem.Save.playerStatisticsSaveData.totalDefeats > 0
+        )
             Begin(HelpMenuStates.BoostShopButton, ref Flags.boostShopButtonShown);
     }
 

@@ -102,8 +102,9 @@ public sealed partial class HelpController : SRManager<HelpController>
                 IfShown(buttons.equipButtonLarge) ?? IfShown(buttons.equippedButtonLarge),
             (HelpMenuStates.OpenCardInfoButtonMainWeapon, Categories.WeaponMain)
             or (HelpMenuStates.OpenCardInfoButtonUltimateWeapon, Categories.WeaponUltimate)
-                when Hangar.FirstUnlocked is { buttons: { } buttons } first =>
-                IfShown(buttons.upgradeButton) ?? IfShown(buttons.infoButton) ?? first.Object.Rect,
+                when Hangar.FirstUnlocked is { buttons: { } buttons } first => IfShown(buttons.upgradeButton)
+                ?? IfShown(buttons.infoButton)
+                ?? first.Object.Rect,
             _ => null,
         };
 

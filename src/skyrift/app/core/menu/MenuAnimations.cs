@@ -19,7 +19,8 @@ public sealed partial class MenuAnimations : SRManager<MenuAnimations>
 
     Routine? move;
 
-    static Vector3 HangarSpot => Camera.Main?.ScreenToWorld(HangarSpotOnScreen * Display.Size, HangarDepth) ?? Vector3.Zero;
+    static Vector3 HangarSpot =>
+        Camera.Main?.ScreenToWorld(HangarSpotOnScreen * Display.Size, HangarDepth) ?? Vector3.Zero;
 
     /// <summary>Goes to a screen, or with <see cref="MenuState.None"/> back to the one before.</summary>
     public static void GoToMenuState(MenuState state)

@@ -32,7 +32,8 @@ public sealed partial class ContentManager : SRManager<ContentManager>
 
     public CardMain? currentlySelectedItem { get; private set; }
     public CardMain? currentlyEquipedItem { get; private set; }
-    public CardMain? FirstUnlocked => gridLayoutUnlocked.Object.Children is [var first, ..] ? first.Get<CardMain>() : null;
+    public CardMain? FirstUnlocked =>
+        gridLayoutUnlocked.Object.Children is [var first, ..] ? first.Get<CardMain>() : null;
 
     public Dictionary<StatValueType, Sprite> statIconDictionary =>
         field ??= LibrarySO.StatIcons.iconTypes.ToDictionary(icon => icon.iconType, icon => icon.iconSprite);

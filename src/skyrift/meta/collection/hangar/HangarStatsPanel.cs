@@ -56,8 +56,16 @@ public sealed class HangarStatsPanel : SRManager<HangarStatsPanel>
     static int ValueOf(AircraftSO loadout, StatValueType type) =>
         type switch
         {
-            StatValueType.Damage => CardStatsManager.StatModifyByPilot(DamageForPlayer(loadout.weaponMain), type, loadout.pilot),
-            StatValueType.Power => CardStatsManager.StatModifyByPilot(DamageForPlayer(loadout.weaponUltimate), type, loadout.pilot),
+            StatValueType.Damage => CardStatsManager.StatModifyByPilot(
+                DamageForPlayer(loadout.weaponMain),
+                type,
+                loadout.pilot
+            ),
+            StatValueType.Power => CardStatsManager.StatModifyByPilot(
+                DamageForPlayer(loadout.weaponUltimate),
+                type,
+                loadout.pilot
+            ),
             StatValueType.Reload => CardStatsManager.StatModifyByPilot(loadout.weaponMain, type, loadout.pilot),
             StatValueType.Refill => CardStatsManager.StatModifyByPilot(loadout.weaponUltimate, type, loadout.pilot),
             _ => CardStatsManager.StatModifyByPilot(loadout.aircraftParameters, type, loadout.pilot),

@@ -50,10 +50,14 @@ public sealed partial class AircraftContainer
     public void EquipBody() => Play(nameof(EquipBody), 0.06f, curveEquipBody, rest: 1, ScaleBody);
 
     public void SwitchMainWeapon() =>
-        Play(nameof(SwitchMainWeapon), 0.06f, curveSwitchMainWeapon, rest: 0, height => Lift(hangarAircraft.weaponMainModel, height));
+        Play(nameof(SwitchMainWeapon), 0.06f, curveSwitchMainWeapon, rest: 0, height =>
+            Lift(hangarAircraft.weaponMainModel, height)
+        );
 
     public void EquipMainWeapon() =>
-        Play(nameof(EquipMainWeapon), 0.05f, curveEquipMainWeapon, rest: 0, amount => Swell(hangarAircraft.weaponMainModel, amount));
+        Play(nameof(EquipMainWeapon), 0.05f, curveEquipMainWeapon, rest: 0, amount =>
+            Swell(hangarAircraft.weaponMainModel, amount)
+        );
 
     public void SwitchUltimateWeapon() =>
         Play(nameof(SwitchUltimateWeapon), 0.08f, curveSwitchUltimateWeapon, rest: 0, LiftWingWeapons);

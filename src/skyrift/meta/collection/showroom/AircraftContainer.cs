@@ -37,14 +37,18 @@ public sealed partial class AircraftContainer : SRManager<AircraftContainer>, IP
     {
         if (touch is not null || MenuStateManager.GetCurrentState is not (MenuState.Home or MenuState.Hangar))
             return;
-        if (Camera.Main is not { } camera || Collisions.FirstHit(camera.RayThrough(pointer.Position), Reach, Everything) is null)
+        if (
+            Camera.Main is not { } camera
+            || Collisions.FirstHit(camera.RayThrough(pointer.Position), Reach, Everything) is null
+        )
             return;
         (touch, touchMoved, touchBeganTime) = (pointer, false, Time.Seconds);
         touchBeganPos = pointer.Position.X / Display.Size.X;
     }
 
     void IDraggable.OnDrag(PointerEvent pointer) =>
-        touchMoved |= pointer == touch && Vector2.Distance(pointer.Position, pointer.PressPosition) > Display.Size.X * TapSlack;
+        touchMoved |=
+            pointer == touch && Vector2.Distance(pointer.Position, pointer.PressPosition) > Display.Size.X * TapSlack;
 
     void IPressable.OnPointerUp(PointerEvent pointer)
     {
