@@ -16,6 +16,7 @@ public static class SkyriftApp
         [Scenes.Game_Training] = BattleScenes.Training,
         [Scenes.Game_Bounty] = BattleScenes.Bounty,
         [Scenes.Game_Snatch] = BattleScenes.Snatch,
+        [Scenes.Scoreboard] = ScoreboardScene.Build,
     };
 
     static bool assetsAreRegistered;

@@ -1,0 +1,61 @@
+using Skyrift.Ads;
+using static System.FormattableString;
+
+namespace Skyrift.Scoreboard;
+
+// The three videos, indexed 0 for coins, 1 for gems and 2 for paints.
+public sealed partial class ScoreboardPlayerRewards
+{
+    const float LeastVideoShare = 0.5f;
+    const float GreatestVideoShare = 10;
+
+    public required SceneObject doubleCoinsClaimed,
+        doubleGemsClaimed,
+        doubleColorsClaimed;
+    public int currentDoubleRewardIndex;
+
+    static float Multiplier => AdsManager.abTestingVideoRewardOnBattleFinishMultiplier;
+
+    /// <summary>What a video adds: a share of what a victory pays, whatever the result was.</summary>
+    public static int VideoAmount(RewardType currency)
+    {
+        int victory = currency switch
+        {
+            RewardType.Coin => Tuning.rewardCoinsVictory,
+            RewardType.Gem => Tuning.rewardGemsVictory,
+            _ => Tuning.rewardColorsVictory,
+        };
+        return (int)(Math.Clamp(Multiplier - 1, LeastVideoShare, GreatestVideoShare) * victory);
+    }
+
+    public void DoubleRewards(int index)
+    {
+        currentDoubleRewardIndex = index;
+        AdsManager.Instance.ShowRewardVideoAd(OnVideoFinished);
+    }
+
+    void OnVideoFinished(bool watched)
+    {
+        if (!watched)
+            return;
+        if (currentDoubleRewardIndex == 0)
+            PayForVideo(RewardType.Coin, coinsCount, doubleCoinsClaimed, "Coins");
+        else if (currentDoubleRewardIndex == 1)
+            PayForVideo(RewardType.Gem, gemsCount, doubleGemsClaimed, "Gems");
+        else if (currentDoubleRewardIndex == 2)
+            PayForVideo(RewardType.Paint, colorsCount, doubleColorsClaimed, "Colors");
+        UIButtons.SoundButtonStandard();
+    }
+
+    static void PayForVideo(RewardType currency, Label count, SceneObject claimed, string eventName)
+    {
+        if (claimed.Active)
+            return;
+        int amount = VideoAmount(currency);
+        Grant(currency, amount);
+        claimed.Active = true;
+        count.Text += $"<color=yellow> + {amount}</color>";
+        ScoreboardAnimationEvents.RewardSound(currency);
+        AnalyticsManager.LogAnalyticEvent(EventLogTypes.VideoAds, Invariant($"Scoreboard_{eventName}_{Multiplier}_X"));
+    }
+}
