@@ -29,6 +29,8 @@ void main() {
     float pulse = smoothstep(0.0, 0.04, phase) * (1.0 - smoothstep(0.04, 0.5, phase));
 
     float alpha = mix(_Color.a * (0.8 + 0.75 * pulse), 0.95, line) * (1.0 - 0.5 * rim);
-    outColor = vec4(mix(_Color.rgb * _Tint, ink, rim), alpha * smoothstep(0.0, 0.12, vFade));
+    // A tint that is too thin turns muddy over the sea, so the pane between the pulses stays nearly white.
+    vec3 tint = mix(vec3(1.0), _Tint, max(line, 0.3 + 0.6 * pulse));
+    outColor = vec4(mix(_Color.rgb * tint, ink, rim), alpha * smoothstep(0.0, 0.12, vFade));
 }
 #endif

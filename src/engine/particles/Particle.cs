@@ -71,7 +71,9 @@ struct Particle
         {
             var (right, up) = Axes(eye, roll);
             float width = size * Style.Aspect + Velocity.Length() * Style.Stretch;
-            var quad = WorldQuad.Around(Position, right * width / 2, up * size / 2);
+            // An upright sprite is brought forward as if it were a ball, or whatever it bursts on would cut it in two.
+            var centre = Style.Pose == ParticlePose.Level ? Position : Position - eye.Z.AsVector3() * size / 2;
+            var quad = WorldQuad.Around(centre, right * width / 2, up * size / 2);
             painter.Quad(sprite, quad, Style.Colors.Evaluate(progress) * tint, Style.Blend, Style.RenderOrder);
         }
     }

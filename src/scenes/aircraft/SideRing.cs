@@ -11,8 +11,8 @@ sealed class SideRing : Component
     const float Radius = 1.08f;
     const float Drop = 0.4f;
 
-    /// <summary>The builder gives the colour about half strength; the ring's line wants nearly all of it.</summary>
-    const float Strength = 1.7f;
+    /// <summary>The builder gives the side's colour at half strength, in which an ally's blue is lost on the sea.</summary>
+    static readonly Color Vivid = new(1.3f, 1.3f, 1.3f, 1.8f);
 
     static readonly Material Paint = new("Unlit", Blend.Alpha) { RenderOrder = Fx.GroundOrder, DoubleSided = true };
     static readonly Mesh Ally = Ring().Build();
@@ -38,14 +38,14 @@ sealed class SideRing : Component
         };
 
     protected override void LateTick() =>
-        Model.OwnMaterial.Set("_Color", Color.White.WithAlpha(Strength * Aircraft.aircraftAnimator.Visibility));
+        Model.OwnMaterial.Set("_Color", Vivid.WithAlpha(Vivid.A * Aircraft.aircraftAnimator.Visibility));
 
     static MeshBuilder Ring() =>
         new(
-            Disc(Radius - 0.15f, 32).Painted(at => Color.White.WithAlpha(0.3f * at.Length())),
-            Disc(Radius - 0.11f, 32, hole: Radius - 0.15f).Painted(Paints.Ink.WithAlpha(0.55f)),
-            Disc(Radius, 32, hole: Radius - 0.11f).Painted(Color.White),
-            Disc(Radius + 0.04f, 32, hole: Radius).Painted(Paints.Ink.WithAlpha(0.55f))
+            Disc(Radius - 0.18f, 32).Painted(at => Color.White.WithAlpha(0.3f * at.Length())),
+            Disc(Radius - 0.14f, 32, hole: Radius - 0.18f).Painted(Paints.Ink.WithAlpha(0.8f)),
+            Disc(Radius, 32, hole: Radius - 0.14f).Painted(Color.White),
+            Disc(Radius + 0.04f, 32, hole: Radius).Painted(Paints.Ink.WithAlpha(0.8f))
         );
 
     static MeshBuilder Tooth(float width, float length) =>

@@ -7,7 +7,7 @@ static class ConditionEffects
 
     static readonly ParticleStyle[] Crosses =
     [
-        Fx.Rising(Sprite.Named("fx/plus"), Color.Hex(0x7CFF6B), perSecond: 7, radius: 0.8f, size: 0.5f) with
+        Fx.Rising(Sprite.Named("fx/plus"), Color.Hex(0x7CFF6B), perSecond: 7, radius: 0.9f, size: 0.7f) with
         {
             Attached = true,
             Offset = OnTop,
@@ -17,13 +17,8 @@ static class ConditionEffects
 
     static readonly ParticleStyle[] Flames =
     [
-        Fx.Rising(Fx.Flame, ColorRamp.Through(Paints.Yellow, Paints.Ember, Paints.Red), 20, radius: 0.55f, size: 1) with
-        {
-            Attached = true,
-            Offset = OnTop * 1.5f,
-            Life = (0.3f, 0.5f),
-        },
-        Fx.Rising(Fx.Puff, ColorRamp.Through(Paints.Ember, Fx.Smog, Fx.Smog), 12, radius: 0.3f, size: 0.75f) with
+        .. Fx.Blaze(perSecond: 18, radius: 0.7f, size: 1.15f),
+        Fx.Rising(Fx.Billow, ColorRamp.Through(Paints.Ember, Fx.Smog, Fx.Smog), 12, radius: 0.3f, size: 0.75f) with
         {
             RenderOrder = Fx.SmokeOrder,
             Life = (0.6f, 0.9f),
@@ -36,17 +31,17 @@ static class ConditionEffects
         {
             Solid = (ShotMeshes.Icicle, Livery.Unpainted),
             Attached = true,
-            Burst = 5,
-            PerSecond = 9,
+            Burst = 6,
+            PerSecond = 11,
             Shape = EmitShape.Ring,
-            Radius = 0.55f,
+            Radius = 0.7f,
             Offset = OnTop * 0.4f,
             Life = (0.6f, 0.9f),
-            Size = (0.6f, 0.95f),
+            Size = (0.8f, 1.25f),
             Roll = (0, 360),
             Growth = Fx.Pop,
         },
-        Fx.Rising(Fx.Snowflake, Color.White, 10, radius: 0.8f, size: 0.55f) with
+        Fx.Rising(Fx.Snowflake, Color.White, 9, radius: 1, size: 0.7f) with
         {
             Gravity = 1,
             Offset = OnTop,
@@ -83,11 +78,11 @@ static class ConditionEffects
     static readonly ParticleStyle[] Fumes =
     [
         Fx.Rising(
-            Fx.Puff,
+            Fx.Billow,
             ColorRamp.Through(Paints.Venom, Color.Hex(0x4FB82E), Paints.Amethyst),
-            12,
-            radius: 0.6f,
-            size: 0.75f
+            13,
+            radius: 0.85f,
+            size: 0.8f
         ) with
         {
             RenderOrder = Fx.SmokeOrder,

@@ -14,6 +14,7 @@ static class Fx
     public const int FlashOrder = Material.TransparentOrder + 30;
 
     public static readonly Sprite Band = Sprite.Named("fx/band");
+    public static readonly Sprite Billow = Sprite.Named("fx/billow");
     public static readonly Sprite Blob = Sprite.Named("fx/shadow");
     public static readonly Sprite Bolt = Sprite.Named("fx/bolt");
     public static readonly Sprite Bubble = Sprite.Named("fx/bubble");
@@ -30,12 +31,15 @@ static class Fx
 
     public static readonly Color Smog = Color.Hex(0x4A4660);
     public static readonly ColorRamp Fire = new(
-        (0, Paints.Lamp),
-        (0.2f, Paints.Yellow),
-        (0.42f, Paints.Ember),
-        (0.68f, Color.Hex(0xF2482B)),
-        (0.9f, Smog)
+        (0, Paints.Yellow),
+        (0.22f, Paints.Ember),
+        (0.55f, Color.Hex(0xF2482B)),
+        (0.85f, Smog)
     );
+    public static readonly ColorRamp Heat = ColorRamp.Through(Color.White, Paints.Lamp, Paints.Yellow, Paints.Ember);
+
+    /// <summary>A little under the flight plane, so that a pool does not stain the aircraft in it.</summary>
+    public static readonly Vector3 PoolLevel = new(0, -0.25f, 0);
 
     static readonly Spread AnyWay = (0, 360);
 
@@ -115,16 +119,16 @@ static class Fx
     public static ParticleStyle Cloud(ColorRamp colors, int count, float radius) =>
         new()
         {
-            Sprite = Puff,
+            Sprite = Billow,
             RenderOrder = FireOrder,
             Burst = count,
             Shape = EmitShape.Disc,
             Radius = radius * 0.35f,
             Life = (0.35f + radius * 0.05f, 0.5f + radius * 0.1f),
-            Speed = (radius * 1.2f, radius * 3.6f),
+            Speed = (radius * 1.2f, radius * 4.2f),
             Drag = 7,
             Gravity = -5,
-            Size = (0.15f + radius * 0.45f, 0.2f + radius * 0.75f),
+            Size = (0.3f + radius * 0.3f, 0.4f + radius * 0.55f),
             Roll = (-40, 40),
             Spin = (-60, 60),
             Growth = Pop,
@@ -135,7 +139,7 @@ static class Fx
     public static ParticleStyle Wake(ColorRamp colors, float size, float perUnit, float seconds = 0.4f) =>
         new()
         {
-            Sprite = Puff,
+            Sprite = Billow,
             RenderOrder = SmokeOrder,
             PerUnit = perUnit,
             Offset = new(0, 0, -0.35f),
@@ -186,6 +190,7 @@ static class Fx
         Patch(Sprite.Named("fx/pool"), color, radius, seconds) with
         {
             RenderOrder = GroundOrder - 1,
+            Offset = PoolLevel,
         };
 
     /// <summary>Sprites that keep rising from all over a disc.</summary>
@@ -205,12 +210,46 @@ static class Fx
             Colors = colors,
         };
 
+    /// <summary>Tongues of fire with bright ones licking in front of them.</summary>
+    public static ParticleStyle[] Blaze(float perSecond, float radius, float size)
+    {
+        var outer = Rising(
+            Flame,
+            ColorRamp.Through(Paints.Ember, Color.Hex(0xFF5A1F), Paints.Red),
+            perSecond,
+            radius,
+            size
+        ) with
+        {
+            Attached = true,
+            Offset = Vector3.Up * 0.4f,
+            Life = (0.35f, 0.55f),
+        };
+        return
+        [
+            outer,
+            outer with
+            {
+                RenderOrder = FireOrder + 1,
+                Colors = Heat,
+                Radius = radius * 0.8f,
+                Size = (size * 0.4f, size * 0.65f),
+                PerSecond = perSecond * 0.7f,
+            },
+        ];
+    }
+
     /// <summary>A flash, a fireball, a shock wave, sparks, and the smoke that they leave.</summary>
     public static ParticleStyle[] Explosion(float radius) =>
         [
             .. Flash(Paints.Yellow, radius * 1.9f, 0.16f),
             Shockwave(Paints.Cream, radius),
-            Cloud(Fire, 5 + (int)(radius * 4), radius),
+            Cloud(Fire, 5 + (int)(radius * 5), radius),
+            Cloud(Heat, 2 + (int)(radius * 2), radius * 0.6f) with
+            {
+                Sprite = Puff,
+                RenderOrder = FireOrder + 1,
+            },
             Sparks(Paints.Yellow, 3 + (int)(radius * 4), speed: 4 + radius * 5),
             Cloud(
                 ColorRamp.Through(Smog, Smog.Lighter(0.25f), Smog.Lighter(0.55f)),
@@ -220,7 +259,7 @@ static class Fx
             {
                 RenderOrder = SmokeOrder,
                 Delay = 0.1f,
-                Life = (0.5f + radius * 0.1f, 0.6f + radius * 0.25f),
+                Life = (0.5f + radius * 0.2f, 0.6f + radius * 0.35f),
                 Gravity = -8,
             },
         ];

@@ -124,6 +124,11 @@ public sealed class DamageTests : IDisposable
         game.Wait(0.5f);
         Assert.Equal(0, Visibility(Enemy));
 
+        Enemy.damageable.healthValue = 100;
+        game.Wait(1);
+        Assert.True(Enemy.damageable.currentHealth > 100);
+        Assert.False(ConditionManager.Instance.dictionaryHealing[Enemy.damageable.Object].Get<Particles>().IsPlaying);
+
         static float Visibility(Player pilot) => pilot.damageable!.aircraftBuilder!.aircraftAnimator.Visibility;
     }
 

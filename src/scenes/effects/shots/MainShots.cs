@@ -11,7 +11,7 @@ static class MainShots
     public static ShotLook Peashooter(WeaponConstructorSO card) =>
         new(card, ShotMeshes.Pea)
         {
-            Trail = Streak(Paints.Yellow, width: 0.3f, seconds: 0.08f),
+            Trail = Streak(Paints.Yellow, width: 0.4f, seconds: 0.075f),
             Flight = Muzzle(Paints.Yellow, 0.85f),
             Hit = [.. Flash(Paints.Yellow, 1.1f), Sparks(Paints.Yellow, 5, speed: 9)],
             Area = [Cloud(Paints.Cream, 2, radius: 0.3f)],
@@ -20,7 +20,7 @@ static class MainShots
     public static ShotLook Scattergun(WeaponConstructorSO card) =>
         new(card, ShotMeshes.Pellet)
         {
-            Trail = Streak(Paints.Ember, width: 0.28f, seconds: 0.09f),
+            Trail = Streak(Paints.Ember, width: 0.38f, seconds: 0.09f),
             Flight =
             [
                 .. Muzzle(Paints.Ember, 1.1f),
@@ -83,15 +83,14 @@ static class MainShots
         new(card, ShotMeshes.Boomerang)
         {
             Spin = new(0, -1100, 0),
-            Trail = Streak(Paints.Aqua.Lighter(0.3f), width: 0.55f, seconds: 0.13f),
+            Trail = Streak(Paints.Aqua.WithAlpha(0.75f), width: 0.7f, seconds: 0.13f),
             Flight =
             [
                 .. Muzzle(Paints.Aqua, 0.9f),
-                Shockwave(Color.White, 0.55f) with
+                Wake(Paints.Lamp, size: 0.5f, perUnit: 0.8f, seconds: 0.25f) with
                 {
-                    Burst = 0,
-                    PerUnit = 1,
-                    Life = 0.2f,
+                    Sprite = Sparkle,
+                    Radius = 0.45f,
                 },
             ],
             Hit = [.. Flash(Paints.Aqua, 1.3f), Sparks(Paints.Lamp, 6, speed: 12) with { Shape = EmitShape.Ring }],
@@ -112,10 +111,10 @@ static class MainShots
             ],
             Area =
             [
-                Pool(Paints.Venom.Darker(0.1f).WithAlpha(0.7f), card.colSecondaryDamage, card.colSecondaryDuration),
+                Pool(Paints.Venom.WithAlpha(0.8f), card.colSecondaryDamage, card.colSecondaryDuration),
                 Cloud(ColorRamp.Through(Paints.Venom.Lighter(0.4f), Paints.Venom, Moss), 9, card.colSecondaryDamage),
                 Rising(
-                    Puff,
+                    Billow,
                     ColorRamp.Through(Paints.Venom, Moss, Paints.Amethyst),
                     11,
                     card.colSecondaryDamage * 0.8f,

@@ -82,7 +82,7 @@ sealed class ShotLook(WeaponConstructorSO card, Mesh body)
             area.colShurikenDamage,
             new Particles(Area),
             Hit is null ? Playing(impactSound) : null,
-            teamSign is null ? null : new SceneObject("TeamSign", teamSign)
+            teamSign is null ? null : new SceneObject("TeamSign", teamSign).At(Fx.PoolLevel)
         );
     }
 

@@ -7,12 +7,12 @@ static class ShotMeshes
 {
     const float Outline = 0.035f;
 
-    public static Mesh Pea => Glowing(Ball(0.16f).Scaled(1, 1, 1.5f), Paints.Yellow, Paints.Cream).Build();
+    public static Mesh Pea => Glowing(Ball(0.2f).Scaled(1, 1, 1.4f), Paints.Yellow, Paints.Lamp).Build();
 
-    public static Mesh Pellet => Glowing(Ball(0.155f, 6), Paints.Ember, Paints.Lamp).Build();
+    public static Mesh Pellet => Glowing(Ball(0.19f), Paints.Ember, Paints.Yellow).Build();
 
     public static Mesh Fang =>
-        Glowing(Barrel(5, (0, -0.45f), (0.16f, 0.1f), (0, 0.5f)), Color.Hex(0xFF4D8F), Paints.Cream).Build();
+        Glowing(Barrel(5, (0, -0.45f), (0.2f, 0.1f), (0, 0.5f)), Color.Hex(0xFF4D8F), Paints.Cream).Build();
 
     public static Mesh Shell =>
         new MeshBuilder(
@@ -34,9 +34,10 @@ static class ShotMeshes
             Wing(new(0.3f, 0.2f, -0.04f, 0.1f), new(0.52f, 0.32f, 0.2f, 0.05f)).Glowing(Paints.Yellow).Inked(Outline)
         )
             .Repeated(3)
+            .Scaled(1.2f)
             .Build();
 
-    public static Mesh Glob => Glowing(Rock(0.33f, seed: 5, sides: 7), Color.Hex(0x4FB82E), Paints.Venom).Build();
+    public static Mesh Glob => Glowing(Rock(0.33f, seed: 5, sides: 7), Paints.Venom, Paints.Lamp).Build();
 
     public static Mesh Spike =>
         Glowing(Barrel(4, (0, -0.9f), (0.13f, 0.25f), (0, 0.8f)), Paints.Plasma, Color.White).Build();
@@ -61,7 +62,7 @@ static class ShotMeshes
     public static Mesh Flak =>
         Glowing(Barrel(6, (0.15f, -0.22f), (0.17f, 0.08f), (0, 0.34f)), Paints.Copper, Paints.Lamp).Build();
 
-    public static Mesh Firebomb => Glowing(Rock(0.27f, seed: 2), Paints.Red, Paints.Yellow).Build();
+    public static Mesh Firebomb => Glowing(Rock(0.27f, seed: 2), Paints.Ember, Paints.Lamp).Build();
 
     /// <summary>A crescent about as wide as the force that it carries.</summary>
     public static Mesh Wave =>
@@ -93,7 +94,7 @@ static class ShotMeshes
         shape
             .Smoothed()
             .Glowing(rim)
-            .Changed(corner => corner with { Color = Color.Lerp(rim, heart, corner.Normal.Y * 2.2f - 1.1f).Packed })
+            .Changed(corner => corner with { Color = Color.Lerp(rim, heart, corner.Normal.Y * 1.8f - 0.5f).Packed })
             .Inked(Outline);
 
     static MeshBuilder Fins(float span, float front, float back) =>

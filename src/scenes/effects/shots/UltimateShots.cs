@@ -11,7 +11,7 @@ static class UltimateShots
         (0.35f, Paints.Cream),
         (1, Paints.Stone)
     );
-    static readonly ColorRamp Blaze = ColorRamp.Through(Paints.Yellow, Paints.Ember, Paints.Red);
+
     static readonly ColorRamp Snow = ColorRamp.Through(Color.White, Color.White, Paints.Ice);
 
     public static ShotLook RocketSalvo(WeaponConstructorSO card) =>
@@ -83,13 +83,10 @@ static class UltimateShots
             Flight = [.. Muzzle(Paints.Ember, 1), Wake(Fire, size: 0.55f, perUnit: 3, seconds: 0.3f)],
             Area =
             [
-                Pool(Color.Hex(0xFF5A1F, 0.7f), card.colSecondaryDamage, card.colSecondaryDuration),
+                Pool(Color.Hex(0xFF8A1F, 0.9f), card.colSecondaryDamage, card.colSecondaryDuration),
                 .. Flash(Paints.Ember, card.colSecondaryDamage * 1.5f),
                 Cloud(Fire, 4, card.colSecondaryDamage * 0.9f),
-                Rising(Flame, Blaze, 13, card.colSecondaryDamage * 0.75f, size: 1.05f) with
-                {
-                    Offset = Vector3.Up * 0.3f,
-                },
+                .. Blaze(perSecond: 12, card.colSecondaryDamage * 0.75f, size: 1.1f),
             ],
         };
 
@@ -111,7 +108,7 @@ static class UltimateShots
             Area =
             [
                 Pool(Paints.Amethyst.WithAlpha(0.65f), card.colSecondaryDamage, card.colSecondaryDuration),
-                .. Flash(Paints.Plasma, card.colSecondaryDamage * 1.6f, 0.2f),
+                .. Flash(Paints.Plasma, card.colSecondaryDamage * 1.3f, 0.2f),
                 Shockwave(Paints.Lamp, card.colSecondaryDamage),
                 Shockwave(Color.White, card.colSecondaryDamage) with
                 {
@@ -144,7 +141,7 @@ static class UltimateShots
             ],
             Area =
             [
-                Pool(Paints.Ice.Lighter(0.55f).WithAlpha(0.7f), card.colSecondaryDamage, card.colSecondaryDuration),
+                Pool(Paints.Ice.WithAlpha(0.6f), card.colSecondaryDamage, card.colSecondaryDuration),
                 Patch(
                     Snowflake,
                     Color.White.WithAlpha(0.55f),
@@ -154,7 +151,10 @@ static class UltimateShots
                 {
                     Spin = -30,
                 },
-                Cloud(Snow, 10, card.colSecondaryDamage * 0.8f),
+                Cloud(Snow, 10, card.colSecondaryDamage * 0.8f) with
+                {
+                    Sprite = Puff,
+                },
                 Bits(Shard, Paints.Ice, 10, speed: 12, size: 0.9f),
                 Whirling(Rising(Snowflake, Color.White, 22, card.colSecondaryDamage * 0.9f, size: 0.65f)),
                 Whirling(Rising(Puff, Snow, 20, card.colSecondaryDamage * 0.85f, size: 0.85f)) with

@@ -14,7 +14,7 @@ sealed class CombatTour : Tour
         Player[] bots = [.. game.Room.players.Where(player => player != me)];
         game.Aircraft.Transform.Position = new Vector3(-3, 0, 0);
         foreach (var (index, bot) in bots.Index())
-            bot.damageable!.Transform.Position = new Vector3(1, 0, (index - 2) * 3);
+            bot.damageable!.Transform.Position = new Vector3(2.4f, 0, 5.4f - index * 2.7f);
         studio.Wait(2);
         studio.Shot("combat-1-sides");
 
@@ -35,6 +35,7 @@ sealed class CombatTour : Tour
         studio.Shot("combat-2-conditions");
 
         studio.Wait(3);
+        var fell = bots[2].damageable!.Transform.Position;
         game.ShootDown(bots[2], by: me);
         foreach (var (index, seconds) in new[] { 0.08, 0.2, 0.3, 0.4 }.Index())
         {
@@ -43,7 +44,7 @@ sealed class CombatTour : Tour
         }
 
         game.WaitUntil(() => bots[2].damageable!.isAlive);
-        bots[2].damageable!.Transform.Position = new Vector3(1, 0, 0);
+        bots[2].damageable!.Transform.Position = fell;
         studio.Wait(0.8);
         studio.Shot("combat-4-returning");
         studio.Wait(0.8);

@@ -18,6 +18,8 @@ public sealed partial class Damageable
 
     double SecondsAtPeace => Time.Seconds - Math.Max(lastDamageTime, lastShootTime);
 
+    bool IsEnemy => Matchmaking.Instance.mainPlayer.team is not { } localTeam || Actor.team != localTeam;
+
     public void InstantHealSplash(int healValue)
     {
         if (IsLocalPlayer)
@@ -38,8 +40,7 @@ public sealed partial class Damageable
 
         if (IsLocalPlayer)
             Marker?.hideoutIconOn = hidden;
-        var localTeam = Matchmaking.Instance.mainPlayer.team;
-        if (localTeam is null || Actor.team != localTeam)
+        if (IsEnemy)
             Conceal(aircraftBuilder.aircraftAnimator);
     }
 
@@ -67,7 +68,9 @@ public sealed partial class Damageable
     {
         bool isCalm = SecondsAtPeace >= healingCooldown;
         bool heals = isCalm && healthValue < maxHealthModified;
-        ShowHealing(heals);
+
+        // The crosses would point straight at an enemy who has vanished.
+        ShowHealing(heals && !(hidden && IsEnemy));
         if (!isCalm)
             return;
 
