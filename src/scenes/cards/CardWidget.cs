@@ -29,7 +29,7 @@ static class CardWidget
     /// <summary>The caller gives the rule an object of its own choosing.</summary>
     public static SceneObject Face(out CardMain card)
     {
-        var footer = new BoxStyle(Theme.Ink, Theme.Well) { Radius = 16 };
+        var footer = new BoxStyle(Theme.Panel, Theme.Raised) { Radius = 16 };
         Insets corner = (20, 14, 20, 0);
         var face = Ui.Box(
             CardLook.Edge,

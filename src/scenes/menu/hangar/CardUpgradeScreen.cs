@@ -9,7 +9,7 @@ static class CardUpgradeScreen
     const float StatInterval = 0.25f;
     const float Settled = 2.4f;
 
-    const int ConfettiPieces = 36;
+    const int ConfettiPieces = 60;
     const float ConfettiSeconds = 1.5f;
     static readonly Color[] ConfettiColors = [Theme.Yellow, Theme.Confirm, Theme.Sky, Theme.Enemy, Color.White];
 
@@ -19,8 +19,9 @@ static class CardUpgradeScreen
             CardLook.Edge,
             CardLook.Art(out var background, out var picture, (10, 10, 10, 2)).Stretch(CardLook.Rim)
         );
-        var rays = Kit.Rays(1500, Color.White);
-        var halo = Ui.Node("Halo", rays, Kit.Glow(900, Color.White.WithAlpha(0.5f)));
+        var rays = Kit.Rays(1400, Color.White).Faded(0.7f);
+        rays.Get<Image>().Effect = SpriteEffect.Glow;
+        var halo = Ui.Node("Halo", rays, Kit.Glow(1300, Theme.Haze.WithAlpha(0.8f)));
         var confetti = Ui.Node("Confetti");
         var level = Kit.Banner("", Slabs.Main).MinSize(340).Pin(Anchor.Top, 0, 56);
         var prize = Ui.Column(
@@ -73,7 +74,7 @@ static class CardUpgradeScreen
         stage.With(new Animator(new Clip("Rest"), show.Lasting(Settled + 0.01f)));
         return Ui.Node(
                 "UpgradeResult",
-                Kit.Backdrop(Theme.Ink, Color.Hex(0x2F55B8)),
+                Kit.Backdrop(Theme.Panel, Color.Hex(0x3A7BE0)),
                 stage,
                 prompt,
                 flash.ClickThrough().Faded(0),

@@ -106,7 +106,7 @@ static class HangarCard
 
     static SceneObject Veil() =>
         Ui.Box(
-                new BoxStyle(Theme.Ink.WithAlpha(0.3f)) { Radius = CardLook.Edge.Radius },
+                new BoxStyle(Theme.Ink.WithAlpha(0.22f)) { Radius = CardLook.Edge.Radius },
                 Kit.Icon(Icons.Lock, 56).Pin(Anchor.Right, -16, -8)
             )
             .Named("Veil");

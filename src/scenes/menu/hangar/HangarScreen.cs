@@ -3,13 +3,20 @@ namespace Skyrift.Views;
 /// <summary>The hangar: the cards down the left, and the aircraft that tries them on to the right, under its stats.</summary>
 sealed class HangarScreen
 {
-    const float ListWidth = 830;
-    const float TabHeight = 124;
+    const float ShelfWidth = 856;
+    const float Inset = 16;
+    const float TabHeight = 116;
     const float ColumnGap = 30;
     const float RowGap = 52;
 
     /// <summary>Around the cards, for their frames and badges.</summary>
-    const float ListInset = 20;
+    const float ListInset = 22;
+
+    static readonly BoxStyle Sidebar = new(Theme.Well, Theme.Panel)
+    {
+        Outline = Theme.Ink,
+        OutlineWidth = Theme.Outline,
+    };
 
     static readonly (string Caption, Sprite Icon)[] Categories =
     [
@@ -33,14 +40,20 @@ sealed class HangarScreen
         var list = Ui.Scroll(content).Named("Cards");
         content.Dock(Anchor.Top, margin: (ListInset, 0));
 
-        var shelf = Ui.Node(
-                "Shelf",
-                Ui.Box(Slabs.Panel, list.Stretch((5, 9, 5, 15))).Stretch((0, TabHeight + 10, 0, 0)),
-                Ui.Row(8, Tabs).Dock(Anchor.Top, TabHeight)
+        var shelf = Ui.Box(
+                Sidebar,
+                Ui.Box(new BoxStyle(Theme.Ink)).Dock(Anchor.Top, Theme.Outline, (0, TabHeight + 2 * Inset, 0, 0)),
+                list.Stretch((Inset, TabHeight + 2 * Inset + Theme.Outline, Inset, 0)),
+                Ui.Row(8, Tabs).Dock(Anchor.Top, TabHeight, Inset + 2)
             )
-            .Dock(Anchor.Left, ListWidth, (Theme.Margin, Theme.HeaderHeight + 16, 0, 24));
-        var beside = Ui.Node("Beside", StatsPanel.Build().Pin(Anchor.Top), SelectionCaption.Build().Pin(Anchor.Bottom))
-            .Stretch((ListWidth + Theme.Margin, Theme.HeaderHeight + 16, 0, 24));
+            .Dock(Anchor.Left, ShelfWidth, (-Theme.Outline, Theme.HeaderHeight - Theme.Outline, 0, -Theme.Outline))
+            .Named("Shelf");
+        var beside = Ui.Node(
+                "Beside",
+                Ui.Column(10, StatsPanel.Build(), SelectionCaption.Build()).Pin(Anchor.Top, 0, -Inset),
+                PilotOnShow.Build().Pin(Anchor.BottomRight, -Theme.Margin, 0)
+            )
+            .Stretch((ShelfWidth, Theme.HeaderHeight, 0, 0));
         var header = Kit.Header("Hangar", HomeScreen.GoTo(MenuState.Home) + UIButtons.RevertToOriginal)
             .With(Sorting(out var method, out var ascending, out var descending));
 
@@ -72,7 +85,7 @@ sealed class HangarScreen
     static SceneObject Tab((string Caption, Sprite Icon) category, int index) =>
         Ui.Box(
                 Slabs.Raised,
-                Kit.Icon(category.Icon, 74).Pin(Anchor.Top, 0, -4),
+                Kit.Icon(category.Icon, 68).Pin(Anchor.Top, 0, -4),
                 Kit.Heading(category.Caption, Theme.CaptionSize).Dock(Anchor.Bottom, 34, (8, 14)),
                 new TabLook()
             )
@@ -87,8 +100,8 @@ sealed class HangarScreen
                 Kit.Heading(title, 34),
                 Ui.Box(new BoxStyle(Slabs.Raised.Top).Round).Height(5).Flex()
             )
-            .Pad((4, 6, 4, 14))
-            .Height(80)
+            .Pad((4, 0, 4, 10))
+            .Height(72)
             .Named(title);
 
     /// <summary>Below its last row is room for a selected card's buttons.</summary>
@@ -101,7 +114,7 @@ sealed class HangarScreen
                     Alignment = Anchor.TopLeft,
                 }
             )
-            .Pad((0, 0, 0, HangarCard.DrawerHeight - 2));
+            .Pad((0, 0, 0, HangarCard.DrawerHeight));
 
     static SceneObject Sorting(out Label method, out SceneObject ascending, out SceneObject descending)
     {
@@ -129,6 +142,6 @@ sealed class HangarScreen
                 descending = Direction("Descending", -90)
             )
             .Align(Anchor.Right)
-            .Dock(Anchor.Left, ListWidth, (Theme.Margin, 0, 0, 12));
+            .Dock(Anchor.Left, ShelfWidth - Inset, (0, 0, 0, 12));
     }
 }

@@ -1,57 +1,33 @@
 namespace Skyrift.Views;
 
-/// <summary>The strip below the hangar's aircraft: what the selected card is and, if it is locked, where to find it.</summary>
-sealed class SelectionCaption : Component
+/// <summary>The strip under the hangar's stats: the selected card's story and, if it is locked, where to find it.</summary>
+sealed class SelectionCaption(PlayerCardConstructor picture, Label story) : Component
 {
-    public required PlayerCardConstructor Picture { get; init; }
-    public required Label Name { get; init; }
-    public required Label Source { get; init; }
-    public required Label Description { get; init; }
-
     CardMain? shown;
 
     public static SceneObject Build() =>
         Ui.Box(
-                Slabs.Panel with
+                Slabs.Glass with
                 {
-                    Radius = Theme.Radius,
+                    Top = Theme.Ink.WithAlpha(0.86f),
+                    Bottom = Theme.Ink.WithAlpha(0.86f),
                 },
-                CardWidget.Small(116).Out(out PlayerCardConstructor picture),
-                Ui.Column(
-                        2,
-                        Ui.Row(
-                                Theme.Gap,
-                                Kit.Heading("", 36).Out(out Label name),
-                                Kit.Caption("").Tinted(Theme.Yellow).Align(Anchor.Right).Flex().Out(out Label source)
-                            )
-                            .Height(44),
-                        Kit.Body("", Theme.CaptionSize).Align(Anchor.TopLeft).Height(68).Out(out Label description)
-                    )
-                    .Width(816)
+                CardWidget.Small(72).Pin(Anchor.Left, 10, 0).Out(out PlayerCardConstructor picture),
+                Kit.Body("", Theme.CaptionSize).Align(Anchor.Left).Stretch((100, 8, 20, 8)).Out(out Label story),
+                new SelectionCaption(picture, story)
             )
-            .InRow(Theme.Gap)
-            .Pad((16, 16, 26, 24))
-            .Named("Caption")
-            .With(
-                new SelectionCaption
-                {
-                    Picture = picture,
-                    Name = name,
-                    Source = source,
-                    Description = description,
-                }
-            );
+            .Height(92)
+            .Named("Caption");
 
     protected override void LateTick()
     {
         if (ContentManager.Instance.currentlySelectedItem is not { cardSO: var card } selected || selected == shown)
             return;
         shown = selected;
-        Picture.Init(card);
-        Name.ShowInRarityColor(card.itemName, card);
-        Description.Text = card.description;
-        Source.Text = card.isUnlocked || card is AircraftSkinSO ? "" : $"In chests from {ArenaOf(card)} on";
+        picture.Init(card);
+        story.Text =
+            card.isUnlocked || card is AircraftSkinSO
+                ? card.description
+                : $"{card.description} <color=#{Theme.Yellow.ToHex()}>Found in chests from Arena {card.opensAtArena}.</color>";
     }
-
-    static string ArenaOf(CardBaseSO card) => $"Arena {Math.Max(1, card.opensAtArena)}";
 }

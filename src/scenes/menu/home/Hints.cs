@@ -26,7 +26,7 @@ static class Hints
                 hangarWeaponMainCategoryButton = hangar.Tabs[(int)Categories.WeaponMain].Rect,
                 hangarWeaponUltimateCategoryButton = hangar.Tabs[(int)Categories.WeaponUltimate].Rect,
                 boostShopButton = home.BoostsButton.Rect,
-                selectedAircraft = ConfigAsset.Load<AircraftParametersSO>("cards/bodies/Bumblebee"),
+                selectedAircraft = LibrarySO.Chests.firstChestAircraft,
             }
         );
     }

@@ -118,7 +118,47 @@ public sealed partial class HelpController
         OnOffHelpSigns(HelpMenuStates.None);
     }
 
+    protected override void OnActivated()
+    {
+        GameEvent.Chest_CreateNew.Event += ChestArrived;
+        GameEvent.Chest_StartOpening.Event += ChestStarted;
+        GameEvent.Chest_CountDownExpired.Event += ChestUnlocked;
+        GameEvent.Chest_Open.Event += ChestOpened;
+    }
+
+    protected override void OnDeactivated()
+    {
+        GameEvent.Chest_CreateNew.Event -= ChestArrived;
+        GameEvent.Chest_StartOpening.Event -= ChestStarted;
+        GameEvent.Chest_CountDownExpired.Event -= ChestUnlocked;
+        GameEvent.Chest_Open.Event -= ChestOpened;
+    }
+
     protected override void OnBegin() => StartRoutine(Resume());
+
+    static void ChestArrived(ChestSlot slot)
+    {
+        if (ChestManager.saveData.totalChestsReceived == 0)
+            Begin(HelpMenuStates.FirstChest, ref Flags.firstChestShown);
+    }
+
+    static void ChestStarted(ChestSlot slot)
+    {
+        if (AwaitsFirstChest)
+            Show(HelpMenuStates.None);
+    }
+
+    static void ChestUnlocked(ChestSlot slot)
+    {
+        if (AwaitsFirstChest)
+            Show(HelpMenuStates.FirstChest);
+    }
+
+    static void ChestOpened(ChestSlot slot)
+    {
+        if (Complete(Flags.firstChestShown, ref Flags.firstChestCompleted))
+            Show(HelpMenuStates.None);
+    }
 
     IEnumerator<Wait> Resume()
     {

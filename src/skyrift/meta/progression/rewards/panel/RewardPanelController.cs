@@ -118,15 +118,8 @@ public sealed partial class RewardPanelController : SRManager<RewardPanelControl
             return;
         }
 
-        PointAtTheHangar();
+        HelpController.RewardsFinished();
         AskForRating();
-    }
-
-    static void PointAtTheHangar()
-    {
-        if (SaveSystem.Save.helpMenuSaves is not { firstChestCompleted: true, hangarButtonCompleted: false } hints)
-            return;
-        hints.hangarButtonShown = true;
     }
 
     void RevealCard(GameReward reward)
