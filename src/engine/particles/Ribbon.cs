@@ -17,6 +17,7 @@ public sealed record RibbonStyle(
 public sealed class Ribbon(RibbonStyle style) : Drawable
 {
     const int MostKnots = 10;
+    const float ShortestStretch = 0.02f;
 
     Knots knots;
     int count;
@@ -33,7 +34,7 @@ public sealed class Ribbon(RibbonStyle style) : Drawable
         {
             var tail = knots[i];
             var across = Vector3.Cross(sight, head.Position - tail.Position).Normalized * style.Width / 2;
-            if (across == Vector3.Zero)
+            if (Vector3.Distance(head.Position, tail.Position) < ShortestStretch)
                 continue;
 
             // The last stretch is cut where its age runs out, so that the tail glides instead of dropping knots.

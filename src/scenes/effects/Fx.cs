@@ -34,7 +34,14 @@ static class Fx
         (0, Paints.Yellow),
         (0.22f, Paints.Ember),
         (0.55f, Color.Hex(0xF2482B)),
-        (0.85f, Smog)
+        (0.85f, Smog.WithAlpha(0.6f))
+    );
+
+    /// <summary>Smoke lingers, so it thins out soon enough for the fight to be seen through it.</summary>
+    public static readonly ColorRamp Smoke = ColorRamp.Through(
+        Smog,
+        Smog.Lighter(0.15f).WithAlpha(0.6f),
+        Smog.Lighter(0.5f).WithAlpha(0.3f)
     );
     public static readonly ColorRamp Heat = ColorRamp.Through(Color.White, Paints.Lamp, Paints.Yellow, Paints.Ember);
 
@@ -251,11 +258,7 @@ static class Fx
                 RenderOrder = FireOrder + 1,
             },
             Sparks(Paints.Yellow, 3 + (int)(radius * 4), speed: 4 + radius * 5),
-            Cloud(
-                ColorRamp.Through(Smog, Smog.Lighter(0.25f), Smog.Lighter(0.55f)),
-                2 + (int)(radius * 2),
-                radius * 0.85f
-            ) with
+            Cloud(Smoke, 2 + (int)(radius * 2), radius * 0.85f) with
             {
                 RenderOrder = SmokeOrder,
                 Delay = 0.1f,

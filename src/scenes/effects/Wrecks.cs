@@ -24,7 +24,7 @@ static class Wrecks
         Fx.Shockwave(Color.White, 3.6f),
         Fx.Debris(Scrap, 6, speed: 9, size: 0.38f),
         Fx.Debris(Panel, 5, speed: 8, size: 0.6f),
-        Fx.Cloud(ColorRamp.Through(Fx.Smog.Darker(0.2f), Fx.Smog.Lighter(0.4f)), 5, radius: 1.3f) with
+        Fx.Cloud(Fx.Smoke, 5, radius: 1.3f) with
         {
             RenderOrder = Fx.SmokeOrder,
             Delay = 0.4f,

@@ -24,7 +24,7 @@ sealed class WeaponsTour : Tour
             gunner.AimAt(target, weapon.weaponType);
             studio.Shot($"{name}-1-aiming");
             gunner.Release();
-            studio.Wait(0.5 * Range / weapon.shurikenPrimarSpeed);
+            studio.Wait((0.55 * Range - weapon.colPrimaryDamage) / weapon.shurikenPrimarSpeed);
             studio.Shot($"{name}-2-flight");
             game.WaitUntil(() => drone.currentHealth < drone.maxHealth);
             studio.Wait(weapon.secondaryDamageRatio > 0 ? 0.17 : 0.02);
