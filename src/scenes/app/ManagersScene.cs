@@ -14,6 +14,7 @@ static class ManagersScene
             Holding(new CardManager()),
             Holding(new RankManager()),
             Holding(new PlayerData()),
+            Holding(new BoostShopManager()),
             Holding(new VIPManager()),
             Audio(),
             Holding(new Matchmaking()),

@@ -78,7 +78,7 @@ public static class BattleHud
 
     /// <summary>The strip between the sticks, for the icons of running boosts.</summary>
     static SceneObject BoostsPlace() =>
-        Ui.Node("Boosts").Size(760, 110).Pin(Anchor.Bottom, 0, Theme.Gap).ClickThrough();
+        Ui.Node("Boosts", BoostIcons.Row()).Size(760, 110).Pin(Anchor.Bottom, 0, Theme.Gap).ClickThrough();
 
     static SceneObject CornerButtons(out SceneObject skip, out Image zoom) =>
         Ui.Row(

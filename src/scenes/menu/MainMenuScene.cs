@@ -45,7 +45,7 @@ static class MainMenuScene
             mp_ShopPackInfoPopup = Dialog(ShopPackInfo).Over(MenuState.Shop).ThenBackTo(MenuState.Shop),
             mp_SpecialOffer = Screen(SpecialOffer),
 
-            mp_BoostShop = Screen(MenuState.BoostShop),
+            mp_BoostShop = Screen(MenuState.BoostShop, BoostShopScreen.Build(home)),
             mp_GoldMembership = Screen(MenuState.GoldMembership),
         };
 

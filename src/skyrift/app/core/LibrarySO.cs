@@ -6,6 +6,7 @@ public sealed class LibrarySO : ConfigAsset
     static LibrarySO? instance;
 
     public required AudioLibrarySO audioLibrary;
+    public required BoostShopSO boostShop;
     public required CardsSO cards;
     public required ChestsSO chests;
     public required MatchmakingSO matchmakingSO;
@@ -17,6 +18,7 @@ public sealed class LibrarySO : ConfigAsset
             ?? throw new ContentException("Library Asset Not Found at Resource Folder");
 
     public static AudioLibrarySO AudioLibrary => Instance.audioLibrary;
+    public static BoostShopSO BoostShop => Instance.boostShop;
     public static CardsSO Cards => Instance.cards;
     public static ChestsSO Chests => Instance.chests;
     public static MatchmakingSO Matchmaking => Instance.matchmakingSO;

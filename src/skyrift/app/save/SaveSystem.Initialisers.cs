@@ -58,6 +58,7 @@ public sealed partial class SaveSystem
         AudioManager.PlayMusic(LibrarySO.AudioLibrary.music_Menu);
         RankManager.Init();
         PlayerData.Init();
+        BoostShopManager.Init();
         AnalyticsManager.LogRetention();
     }
 }

@@ -1,10 +1,77 @@
 namespace Skyrift.BoostShop;
 
-/// <summary>The timed boosts of the local player's aircraft.</summary>
-public sealed partial class BoostShopManager : SRManager<BoostShopManager>
+/// <summary>The timed boosts of the local player's aircraft: the more time a stat holds, the stronger its boost.</summary>
+public sealed class BoostShopManager : SRManager<BoostShopManager>
 {
-    /// <summary>The percentage that each stat is raised by, indexed by <see cref="BoostShopStat"/>.</summary>
-    public static int[] currentBoosts = new int[Enum.GetValues<BoostShopStat>().Length];
+    public const int MaxCells = 10;
+    public const int CellsPerLevel = 3;
+
+    const int StandardCellSeconds = 30;
+    const float SecondsBetweenSaves = 10;
+
+    /// <summary>The seconds left of each boost, indexed by <see cref="BoostShopStat"/>.</summary>
+    public static readonly int[] currentTimes = new int[SaveDatabase.BoostCount];
+
+    /// <summary>The percentage that each stat is raised by.</summary>
+    public static readonly int[] currentBoosts = new int[SaveDatabase.BoostCount];
+
+    public static float abTestingBoostTimeMultiplier = 1;
+    public static float abTestingBoostNumbersMultiplier = 1;
+
+    static double ingameBoostShopLastSaveTime;
+
+    public static int oneCellSeconds => (int)Math.Clamp(abTestingBoostTimeMultiplier * StandardCellSeconds, 1, TimeSpan.SecondsPerDay);
+
+    public static void Init() => LoadBoostTimers();
 
     public static float Factor(BoostShopStat stat) => (currentBoosts[(int)stat] + 100) / 100f;
+
+    public static void LoadBoostTimers()
+    {
+        for (int i = 0; i < currentTimes.Length; i++)
+            SetTime((BoostShopStat)i, SaveSystem.Save.boostTimes[i]);
+    }
+
+    public static void SaveBoostTimers() => SaveSystem.Save.boostTimes = [.. currentTimes];
+
+    public static void ChangeStatTimer(BoostShopStat stat, int cells)
+    {
+        SetTime(stat, Math.Min(GetStatValue(stat) + cells * oneCellSeconds, MaxCells * oneCellSeconds));
+        SaveBoostTimers();
+    }
+
+    /// <summary>One second of a match.</summary>
+    public static void BoostTimesCountdown()
+    {
+        for (int i = 0; i < currentTimes.Length; i++)
+            SetTime((BoostShopStat)i, currentTimes[i] - 1);
+        if (Time.Seconds - ingameBoostShopLastSaveTime <= SecondsBetweenSaves)
+            return;
+        ingameBoostShopLastSaveTime = Time.Seconds;
+        SaveBoostTimers();
+    }
+
+    public static void BoostTimeToBonus(BoostShopStat stat) => currentBoosts[(int)stat] = GetStatValue(stat) > 0 ? GetPercentageValue(stat) : 0;
+
+    /// <summary>The seconds left.</summary>
+    public static int GetStatValue(BoostShopStat stat) => currentTimes[(int)stat];
+
+    /// <summary>A level begins one second past its cell, so 90 s is still level 0.</summary>
+    public static int GetPercentageLevel(BoostShopStat stat) =>
+        Math.Clamp((GetStatValue(stat) - 1) / (CellsPerLevel * oneCellSeconds), 0, BoostShopSO.LevelCount - 1);
+
+    public static int GetPercentageValue(BoostShopStat stat) =>
+        (int)(abTestingBoostNumbersMultiplier * LibrarySO.BoostShop.boostPercentages[(int)stat][GetPercentageLevel(stat)]);
+
+    public static int GetCellsByTime(BoostShopStat stat) => Math.Min(GetStatValue(stat) / oneCellSeconds, MaxCells);
+
+    public static float GetFillRatio(BoostShopStat stat) => (float)GetStatValue(stat) / oneCellSeconds / MaxCells;
+
+    public static string GetTimeStringFromInt(BoostShopStat stat) => $"{GetStatValue(stat) / 60:D2}:{GetStatValue(stat) % 60:D2}";
+
+    static void SetTime(BoostShopStat stat, int seconds)
+    {
+        currentTimes[(int)stat] = Math.Max(seconds, 0);
+        BoostTimeToBonus(stat);
+    }
 }

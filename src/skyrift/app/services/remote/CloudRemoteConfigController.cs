@@ -29,6 +29,8 @@ public static class CloudRemoteConfigController
     {
         Read("abTesting_offerPanelColors", ref AdsManager.abTestingOfferColors);
         Read("abTesting_15SecondChestsCount", ref AdsManager.instantlyOpeningChestsCount);
+        Read("abTesting_boostTimeMultiplier", ref BoostShopManager.abTestingBoostTimeMultiplier, min: 1);
+        Read("abTesting_boostNumbersMultiplier", ref BoostShopManager.abTestingBoostNumbersMultiplier);
         Read("abTesting_videoRewardOnOpenChestMultiplier", ref AdsManager.abTestingVideoRewardOnOpenChestMultiplier);
         Read("abTesting_videoAdRewardMultiplier", ref AdsManager.abTestingVideoRewardOnBattleFinishMultiplier);
         Read(

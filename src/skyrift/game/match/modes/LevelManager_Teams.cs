@@ -109,6 +109,7 @@ public abstract class LevelManager_Teams : LevelManager
         while (roundTimeLeft > 0)
         {
             CountSecond();
+            BoostShopManager.BoostTimesCountdown();
             yield return Wait.Seconds(1);
         }
 
