@@ -12,7 +12,7 @@ static class BoostShopScreen
         home.BoostsButton.OnClick(UIButtons.OpenBoostShop);
         return Kit.Screen(
                 "Boosts",
-                () => MenuAnimations.GoToMenuState(MenuState.Home),
+                HomeScreen.GoTo(MenuState.Home),
                 Ui.Column(
                     Theme.Gap,
                     Kit.Centered(

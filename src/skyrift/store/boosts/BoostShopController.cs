@@ -16,7 +16,7 @@ public sealed class BoostShopController : SRManager<BoostShopController>
 
     public void Init()
     {
-        var loadout = CardManager.aircraftOriginal;
+        var loadout = CardManager.Instance.aircraftOriginal;
         boostShopItem[0].Show(loadout.aircraftParameters, loadout.aircraftSkin.itemImage);
         boostShopItem[1].Show(loadout.weaponMain, loadout.weaponMain.itemImage);
         boostShopItem[2].Show(loadout.weaponUltimate, loadout.weaponUltimate.itemImage);

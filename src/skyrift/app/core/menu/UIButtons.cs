@@ -11,6 +11,8 @@ public sealed partial class UIButtons : SRManager<UIButtons>
 
     public static void SoundButtonBATTLE() => AudioManager.PlaySFX(LibrarySO.AudioLibrary.button_BATTLE);
 
+    public static void OpenBoostShop() => BoostShopController.Instance.OnOff(true);
+
     public static void FetchRemoteConfigButton() => RemoteConfigManager.Instance.FetchRemoteConfiguration();
 
     /// <summary>Adds a chest of a tier; -1 draws one of those up to Platinum.</summary>
