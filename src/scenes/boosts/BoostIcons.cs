@@ -9,7 +9,13 @@ static class BoostIcons
     {
         SceneObject[] icons = [.. Enum.GetValues<BoostShopStat>().Select(Timed)];
         return Ui.Row(8, icons)
-            .With(new BoostViewer { boostImages = [.. icons.Select(icon => icon.Rect)], boostTimers = [.. icons.Select(icon => icon.FindBelow<Label>()!)] });
+            .With(
+                new BoostViewer
+                {
+                    boostImages = [.. icons.Select(icon => icon.Rect)],
+                    boostTimers = [.. icons.Select(icon => icon.FindBelow<Label>()!)],
+                }
+            );
     }
 
     static SceneObject Timed(BoostShopStat stat) =>

@@ -20,11 +20,21 @@ static class BoostShopScreen
                         Card(BoostShopStat.Damage, BoostShopStat.Reload, out var main),
                         Card(BoostShopStat.Power, BoostShopStat.Refill, out var ultimate)
                     ),
-                    Kit.Value("The more time a boost holds, the stronger it is. Its clock runs only in Bounty and Snatch.", Theme.BodySize)
+                    Kit.Value(
+                        "The more time a boost holds, the stronger it is. Its clock runs only in Bounty and Snatch.",
+                        Theme.BodySize
+                    )
                 ),
                 Response().Out(out Label response).Out(out Animator responseAnimator)
             )
-            .With(new BoostShopController { boostShopItem = [body, main, ultimate], responseText = response, responseAnimator = responseAnimator });
+            .With(
+                new BoostShopController
+                {
+                    boostShopItem = [body, main, ultimate],
+                    responseText = response,
+                    responseAnimator = responseAnimator,
+                }
+            );
     }
 
     static SceneObject Card(BoostShopStat first, BoostShopStat second, out BoostShopItem item)
@@ -32,8 +42,14 @@ static class BoostShopScreen
         var column = Kit.Panel(
                 Ui.Row(
                     Theme.Gap,
-                    Ui.Node("Picture", Ui.Image(null).Out(out Image background), Ui.Image(null).Out(out Image picture)).Size(190),
-                    Ui.Column(4, Kit.Heading("").Align(Anchor.Left).Out(out Label name), Kit.Value("", Theme.BodySize).Align(Anchor.Left).Out(out Label rarity)).Flex()
+                    Ui.Node("Picture", Ui.Image(null).Out(out Image background), Ui.Image(null).Out(out Image picture))
+                        .Size(190),
+                    Ui.Column(
+                            4,
+                            Kit.Heading("").Align(Anchor.Left).Out(out Label name),
+                            Kit.Value("", Theme.BodySize).Align(Anchor.Left).Out(out Label rarity)
+                        )
+                        .Flex()
                 ),
                 Gauge(first, out var a),
                 Gauge(second, out var b)
@@ -48,11 +64,28 @@ static class BoostShopScreen
     {
         var tile = Ui.Box(
                 Slabs.Raised,
-                Ui.Row(12, Kit.Icon(BoostIcons.Of(stat), 64), Kit.Heading($"{stat}", 38), Ui.Spacer(), Kit.Heading("").Out(out Label bonus)),
-                Ui.Row(12, Kit.Bar(Slabs.Main, 44, CellMarks()).Flex().Out(out Bar time), Kit.Value("", 30).Width(100).Out(out Label timer)),
+                Ui.Row(
+                    12,
+                    Kit.Icon(BoostIcons.Of(stat), 64),
+                    Kit.Heading($"{stat}", 38),
+                    Ui.Spacer(),
+                    Kit.Heading("").Out(out Label bonus)
+                ),
+                Ui.Row(
+                    12,
+                    Kit.Bar(Slabs.Main, 44, CellMarks()).Flex().Out(out Bar time),
+                    Kit.Value("", 30).Width(100).Out(out Label timer)
+                ),
                 Ui.Row(
                     14,
-                    Kit.Button($"Buy{stat}", Slabs.Confirm, () => Shop.PayCristals((int)stat), Kit.Heading("", 40).WithSprites(Icons.Gem).Out(out Label price)).Height(88).Flex(),
+                    Kit.Button(
+                            $"Buy{stat}",
+                            Slabs.Confirm,
+                            () => Shop.PayCristals((int)stat),
+                            Kit.Heading("", 40).WithSprites(Icons.Gem).Out(out Label price)
+                        )
+                        .Height(88)
+                        .Flex(),
                     Kit.VideoButton("Free", () => Shop.WatchVideoAD((int)stat)).Named($"Video{stat}").Height(88).Flex()
                 )
             )
@@ -81,7 +114,10 @@ static class BoostShopScreen
             .Animated(note =>
                 [
                     new Clip("Idle").Fade(note, 0),
-                    new Clip("Response").On("Response").Scale(note, (0, 0.7f), (0.2f, 1, Ease.OutBack)).Fade(note, (0, 1), (1.4f, 1), (1.7f, 0)),
+                    new Clip("Response")
+                        .On("Response")
+                        .Scale(note, (0, 0.7f), (0.2f, 1, Ease.OutBack))
+                        .Fade(note, (0, 1), (1.4f, 1), (1.7f, 0)),
                 ]
             );
 }

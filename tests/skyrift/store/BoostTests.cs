@@ -58,7 +58,10 @@ public class BoostTests
     public void ARemoteCellLengthOfZeroIsIgnored()
     {
         using var game = new GameDriver();
-        game.Backend.ConfigureExperiments(("abTesting_boostTimeMultiplier", 0), ("abTesting_boostNumbersMultiplier", 2));
+        game.Backend.ConfigureExperiments(
+            ("abTesting_boostTimeMultiplier", 0),
+            ("abTesting_boostNumbersMultiplier", 2)
+        );
         game.StartAsVeteran();
 
         game.Tap("BoostsButton");

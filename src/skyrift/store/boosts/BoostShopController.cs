@@ -12,7 +12,8 @@ public sealed class BoostShopController : SRManager<BoostShopController>
 
     int currentButtonIndex;
 
-    public static Color GetBonusColors(BoostShopStat stat) => LibrarySO.BoostShop.bonusColors[BoostShopManager.GetPercentageLevel(stat)];
+    public static Color GetBonusColors(BoostShopStat stat) =>
+        LibrarySO.BoostShop.bonusColors[BoostShopManager.GetPercentageLevel(stat)];
 
     public void Init()
     {
@@ -53,7 +54,10 @@ public sealed class BoostShopController : SRManager<BoostShopController>
             return;
         var stat = (BoostShopStat)currentButtonIndex;
         Charge(stat);
-        AnalyticsManager.LogAnalyticEvent(EventLogTypes.BoostShop, $"VideoAD_{stat}_boostCells_{BoostShopManager.GetCellsByTime(stat)}");
+        AnalyticsManager.LogAnalyticEvent(
+            EventLogTypes.BoostShop,
+            $"VideoAD_{stat}_boostCells_{BoostShopManager.GetCellsByTime(stat)}"
+        );
     }
 
     bool RefuseIfFull(BoostShopStat stat)

@@ -1,7 +1,14 @@
 namespace Skyrift.BoostShop;
 
 /// <summary>One equipped card in the boost shop, with the two stats of it that can be boosted.</summary>
-public sealed record BoostShopItem(Image mainBG, Image cardIcon, Label rarityText, Label nameText, BoostGauge A, BoostGauge B)
+public sealed record BoostShopItem(
+    Image mainBG,
+    Image cardIcon,
+    Label rarityText,
+    Label nameText,
+    BoostGauge A,
+    BoostGauge B
+)
 {
     public void Show(CardBaseSO card, Sprite? picture)
     {
@@ -17,7 +24,13 @@ public sealed record BoostShopItem(Image mainBG, Image cardIcon, Label rarityTex
 }
 
 /// <summary>One stat in the boost shop: its time, its strength and the price of more.</summary>
-public sealed record BoostGauge(BoostShopStat stat, Bar slider, Label timerText, Label bonusPercentageText, Label crystalPriceText)
+public sealed record BoostGauge(
+    BoostShopStat stat,
+    Bar slider,
+    Label timerText,
+    Label bonusPercentageText,
+    Label crystalPriceText
+)
 {
     public void Show()
     {
@@ -27,6 +40,7 @@ public sealed record BoostGauge(BoostShopStat stat, Bar slider, Label timerText,
         bonusPercentageText.Color = BoostShopController.GetBonusColors(stat);
 
         int price = LibrarySO.BoostShop.boostCrystalPrice;
-        crystalPriceText.Text = SaveSystem.Save.gems < price ? $"<color=red>{price}</color><sprite=0>" : $"{price}<sprite=0>";
+        crystalPriceText.Text =
+            SaveSystem.Save.gems < price ? $"<color=red>{price}</color><sprite=0>" : $"{price}<sprite=0>";
     }
 }

@@ -20,7 +20,8 @@ public sealed class BoostShopManager : SRManager<BoostShopManager>
 
     static double ingameBoostShopLastSaveTime;
 
-    public static int oneCellSeconds => (int)Math.Clamp(abTestingBoostTimeMultiplier * StandardCellSeconds, 1, TimeSpan.SecondsPerDay);
+    public static int oneCellSeconds =>
+        (int)Math.Clamp(abTestingBoostTimeMultiplier * StandardCellSeconds, 1, TimeSpan.SecondsPerDay);
 
     public static void Init() => LoadBoostTimers();
 
@@ -51,7 +52,8 @@ public sealed class BoostShopManager : SRManager<BoostShopManager>
         SaveBoostTimers();
     }
 
-    public static void BoostTimeToBonus(BoostShopStat stat) => currentBoosts[(int)stat] = GetStatValue(stat) > 0 ? GetPercentageValue(stat) : 0;
+    public static void BoostTimeToBonus(BoostShopStat stat) =>
+        currentBoosts[(int)stat] = GetStatValue(stat) > 0 ? GetPercentageValue(stat) : 0;
 
     /// <summary>The seconds left.</summary>
     public static int GetStatValue(BoostShopStat stat) => currentTimes[(int)stat];
@@ -61,13 +63,16 @@ public sealed class BoostShopManager : SRManager<BoostShopManager>
         Math.Clamp((GetStatValue(stat) - 1) / (CellsPerLevel * oneCellSeconds), 0, BoostShopSO.LevelCount - 1);
 
     public static int GetPercentageValue(BoostShopStat stat) =>
-        (int)(abTestingBoostNumbersMultiplier * LibrarySO.BoostShop.boostPercentages[(int)stat][GetPercentageLevel(stat)]);
+        (int)(
+            abTestingBoostNumbersMultiplier * LibrarySO.BoostShop.boostPercentages[(int)stat][GetPercentageLevel(stat)]
+        );
 
     public static int GetCellsByTime(BoostShopStat stat) => Math.Min(GetStatValue(stat) / oneCellSeconds, MaxCells);
 
     public static float GetFillRatio(BoostShopStat stat) => (float)GetStatValue(stat) / oneCellSeconds / MaxCells;
 
-    public static string GetTimeStringFromInt(BoostShopStat stat) => $"{GetStatValue(stat) / 60:D2}:{GetStatValue(stat) % 60:D2}";
+    public static string GetTimeStringFromInt(BoostShopStat stat) =>
+        $"{GetStatValue(stat) / 60:D2}:{GetStatValue(stat) % 60:D2}";
 
     static void SetTime(BoostShopStat stat, int seconds)
     {

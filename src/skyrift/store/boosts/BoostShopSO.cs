@@ -18,7 +18,8 @@ public sealed class BoostShopSO : ConfigAsset
     {
         report.Positive(boostCrystalPrice, nameof(boostCrystalPrice));
         report.Require(
-            boostPercentages.Length == SaveDatabase.BoostCount && boostPercentages.All(levels => levels.Length == LevelCount && levels.Min() >= 0),
+            boostPercentages.Length == SaveDatabase.BoostCount
+                && boostPercentages.All(levels => levels.Length == LevelCount && levels.Min() >= 0),
             nameof(boostPercentages),
             $"must have {SaveDatabase.BoostCount} rows of {LevelCount} percentages, none below 0"
         );
