@@ -36,9 +36,9 @@ static class MainMenuScene
             mp_ChestInfo = Dialog(ChestInfo).Keeping(Home, PanelUser, MenuState.Shop).ThenBackTo(Home),
             mp_RewardsPanel = Takeover(RewardsPanel).ThenBackTo(Home),
 
-            mp_RankArenas = Screen(RankArenas),
-            mp_DailyLoginRewards = Screen(MenuState.DailyLoginRewards),
-            mp_PlayerStats = Dialog(PlayerStats).OverHome(),
+            mp_RankArenas = Screen(RankArenas, RankRoadScreen.Build(home)),
+            mp_DailyLoginRewards = Screen(MenuState.DailyLoginRewards, CalendarScreen.Build(home)),
+            mp_PlayerStats = Dialog(PlayerStats, StatisticsScreen.Build(home)).OverHome(),
 
             mp_Shop = Screen(MenuState.Shop),
             mp_ShopPopup = Dialog(ShopPopup).Over(MenuState.Shop).ThenBackTo(MenuState.Shop),

@@ -56,7 +56,7 @@ sealed class AircraftShowcase
         ((Color[])[Theme.Yellow, Theme.Enemy, Theme.Confirm, Theme.Epic, Color.White]).Select(color => new ParticleStyle
         {
             Sprite = Sprite.Named("fx/confetti"),
-            Burst = 14,
+            Burst = 9,
             Shape = EmitShape.Cone,
             Offset = new Vector3(side * 10, -4, 0),
             Direction = new Vector3(-side * 0.6f, 1, 0).Normalized,

@@ -9,7 +9,7 @@ sealed class PlayerCard
 
     const float Width = 276;
     const float SkyHeight = 250;
-    const float AircraftScale = 0.03f;
+    const float AircraftScale = 0.0265f;
     const float AircraftPitch = -24;
 
     /// <summary>Squashes a round shadow into one that lies on the ground.</summary>
@@ -41,9 +41,9 @@ sealed class PlayerCard
                                 .As(out var shadow)
                         )
                         .Size(0)
-                        .Pin(Anchor.Bottom, 0, 48)
+                        .Pin(Anchor.Bottom, 0, 42)
                         .Tuned(ground => ground.Rect.Scale = GroundPerspective),
-                    Ui.Of(aircraftPlace).Size(0).Pin(Anchor.Center, 0, 2).Bobbing(8, Chance.Looks.Range(2.2f, 3.2f))
+                    Ui.Of(aircraftPlace).Size(0).Pin(Anchor.Center, 0, -14).Bobbing(8, Chance.Looks.Range(2.2f, 3.2f))
                 )
                 .Dock(Anchor.Top, SkyHeight, 10),
             Ui.Column(
@@ -134,7 +134,7 @@ sealed class PlayerCard
                 Kit.Icon(Icons.Mvp, 104).Pin(Anchor.Left, -26, 0).Pulsing(0.08f)
             )
             .Size(Width, 60)
-            .Pin(Anchor.Top, 0, 22)
+            .Pin(Anchor.Top, 0, 34)
             .Animated(badge =>
                 [new Clip("Stamp").Scale(badge, (0, 2.4f), (0.25f, 1, Ease.OutBack)).Fade(badge, (0, 0), (0.1f, 1))]
             )

@@ -17,10 +17,10 @@ sealed record ResultLook(MatchResult Result, string Word, BoxStyle Ribbon, Color
         Ui.Node(
                 Result.ToString(),
                 Kit.Rays(760, Light).Nudged(0, 30),
-                Ui.Image(Sprite.Named($"results/{Result}".ToLowerInvariant())).Size(400, 250).Pin(Anchor.Top),
-                Ui.Box(Ribbon.Leaning, Kit.Title(Word, 76)).Pad((30, 0, 30, 12)).Size(500, 112).Pin(Anchor.Bottom)
+                Ui.Image(Sprite.Named($"results/{Result}".ToLowerInvariant())).Size(384, 240).Pin(Anchor.Top),
+                Ui.Box(Ribbon.Leaning, Kit.Title(Word, 70)).Pad((30, 0, 30, 12)).Size(480, 104).Pin(Anchor.Bottom)
             )
-            .Size(500, 310)
+            .Size(500, 326)
             .ClickThrough()
             .Off();
 }

@@ -15,27 +15,27 @@ static class ResultsScreen
         PlayerCard[] own = Cards(Theme.Ally),
             rivals = Cards(Theme.Enemy);
         ResultLook[] results = [ResultLook.Victory, ResultLook.Draw, ResultLook.Defeat];
-        SceneObject[] titles = [.. results.Select(result => result.Title().Pin(Anchor.Top, 0, -14))];
+        SceneObject[] titles = [.. results.Select(result => result.Title().Pin(Anchor.Top, 0, -6))];
 
         var screen = Ui.Canvas(
             $"Results{mode.Mode}",
             0,
             Wash(Theme.Panel.WithAlpha(0.25f), Theme.Panel.WithAlpha(0.7f)),
             Wash(Color.Hex(0x0B1230, 0.85f), Color.Hex(0x1B2A66, 0.6f)).Off().As(out rule.blueBlack),
-            Wash(Color.Hex(0xFFB43C, 0.92f), Color.Hex(0xFF5C8A, 0.15f)).Off().As(out rule.redBlack),
+            Wash(Color.Hex(0x7A35F0, 0.92f), Color.Hex(0xFF9438, 0.9f)).Off().As(out rule.redBlack),
             ScoreboardScene
                 .SafeArea(titles)
                 .With(
                     Score("YOUR TEAM", Theme.Ally, mode, out rule.textTeamScoreA)
-                        .Pin(Anchor.Top, -540, -150)
+                        .Pin(Anchor.Top, -510, -130)
                         .As(out var ownScore),
                     Score("RIVALS", Theme.Enemy, mode, out rule.textTeamScoreB)
-                        .Pin(Anchor.Top, 540, -150)
+                        .Pin(Anchor.Top, 510, -130)
                         .As(out var rivalScore),
                     Ui.Row(CardGap, own.Select(card => card.Root))
                         .With(Kit.Title("VS", 60).Tinted(Theme.Yellow).Width(104))
                         .With(rivals.Select(card => card.Root))
-                        .Dock(Anchor.Bottom, PlayerCard.Height, (0, 0, 0, 164)),
+                        .Dock(Anchor.Bottom, PlayerCard.Height, (0, 0, 0, 172)),
                     Ui.Row(
                             Theme.Margin,
                             Trophies(out rule.textTrophiesDelta),

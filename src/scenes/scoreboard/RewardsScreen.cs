@@ -42,7 +42,11 @@ static class RewardsScreen
         var paints = Currency(2, RewardType.Paint, "shop/paints-2", out var paintsCount, out var paintsClaimed);
         var chest = Ui.Box(
             Slabs.Raised,
-            Ui.Node("Chest", Kit.Rays(340, Theme.Yellow.WithAlpha(0.6f)), Ui.Image(null).Out(out Image chestImage))
+            Ui.Node(
+                    "Chest",
+                    Kit.Rays(340, Theme.Yellow.WithAlpha(0.6f)),
+                    Ui.Image(null).Nudged(0, 16).Out(out Image chestImage)
+                )
                 .Size(260, 220),
             Ui.Column(
                     8,
@@ -90,7 +94,7 @@ static class RewardsScreen
             .Call(0.5f, BestPlayerTrophies);
 
         return ScoreboardScene.SafeArea(
-            titles.Size(500, 310).Pin(Anchor.Top, PlayerSide, -30),
+            titles.Size(500, 326).Pin(Anchor.Top, PlayerSide, -10),
             player.Size(760, 176).Pin(Anchor.Bottom, PlayerSide, Theme.Margin),
             window.PopsIn().Off(),
             home.Width(400).Pin(Anchor.Bottom, PrizeSide, Theme.Margin),
@@ -158,7 +162,7 @@ static class RewardsScreen
                 Ui.Node(
                         "Picture",
                         Kit.Glow(260, RewardTile.ColorOf(offer).Lighter(0.4f)),
-                        Ui.Image(Sprite.Named(picture))
+                        Kit.Icon(Sprite.Named(picture), 220).Pin(Anchor.Center, 0, 6)
                     )
                     .Height(170),
                 Kit.Value("", 56).Height(56).Out(out count),

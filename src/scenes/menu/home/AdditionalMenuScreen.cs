@@ -14,8 +14,10 @@ static class AdditionalMenuScreen
                         GoTo(MenuState.Home),
                         540,
                         Entry("Settings", Icons.Settings, MenuState.Settings),
-                        Entry("Statistics", Icons.Stats, MenuState.PlayerStats),
-                        Entry("Rank road", Icons.Trophy, MenuState.RankArenas).Named("RankRoadButton")
+                        Entry("Statistics", Icons.Stats, MenuState.PlayerStats).OnClick(UIButtons.OpenPlayersProfile),
+                        Entry("Rank road", Icons.Trophy, MenuState.RankArenas)
+                            .Named("RankRoadButton")
+                            .OnClick(RankRoadScreen.ScrollToNextReward)
                     )
                     .Pin(Anchor.Right, -2 * Theme.Margin, 0)
                     .As(out var list)

@@ -28,6 +28,7 @@ static class DebugPanel
                     Theme.Gap,
                     Kit.Button("Unlock all cards", UIButtons.UnlockAllCards),
                     Kit.Button("Starting deck", UIButtons.SetStartingDeck),
+                    Kit.Button("+300 rank", () => UIButtons.ChangeRank(300)),
                     Kit.Button("Fetch config", UIButtons.FetchRemoteConfigButton),
                     Kit.Button("Erase save, quit", DebugPanelController.ClearCloud, Slabs.Red)
                 )

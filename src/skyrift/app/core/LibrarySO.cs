@@ -1,3 +1,5 @@
+using Skyrift.DailyLoginRewards;
+
 namespace Skyrift.Management;
 
 /// <summary>The asset that hands out every other configuration asset.</summary>
@@ -11,6 +13,7 @@ public sealed class LibrarySO : ConfigAsset
     public required ChestsSO chests;
     public required MatchmakingSO matchmakingSO;
     public required RankArenasSO rankArenas;
+    public required DailyLoginRewardsSO dailyLoginRewards;
     public required StatIconsSO statIcons;
 
     public static LibrarySO Instance =>
@@ -23,5 +26,6 @@ public sealed class LibrarySO : ConfigAsset
     public static ChestsSO Chests => Instance.chests;
     public static MatchmakingSO Matchmaking => Instance.matchmakingSO;
     public static RankArenasSO RankArenas => Instance.rankArenas;
+    public static DailyLoginRewardsSO DailyLoginRewards => Instance.dailyLoginRewards;
     public static StatIconsSO StatIcons => Instance.statIcons;
 }

@@ -1,4 +1,5 @@
 using Skyrift.Ads;
+using Skyrift.DailyLoginRewards;
 
 namespace Skyrift.Core.SaveSystem;
 
@@ -27,7 +28,10 @@ public sealed partial class SaveSystem
         GameSettingsController.Instance.Init();
         ContentManager.Init();
         ChestManager.Init();
+        RankMenuController.Instance.Init();
+        DailyLoginRewardManager.Init();
         GameModeController.Instance.Init();
+        PlayerStatisticsController.Instance.Init();
         PlayerData.UpdatePlayerData();
         CurrencyController.UpdatePlayerCurrency();
 

@@ -23,6 +23,10 @@ public sealed partial class UIButtons : SRManager<UIButtons>
 
     public static void AddSimpleChest() => ChestManager.AddChest(ChestIdentifier.Wooden);
 
+    public static void OpenPlayersProfile() => PlayerStatisticsController.Instance.Init();
+
+    public static void ChangeRank(int value) => RankManager.ChangeRank(value);
+
     public static void AddTrophies(int count)
     {
         UserPanelController.AddTrophies(count);

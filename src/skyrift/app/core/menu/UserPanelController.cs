@@ -48,7 +48,18 @@ public sealed class UserPanelController : SRManager<UserPanelController>
         foreach (var label in textPlayerNames)
             label.Text = SaveSystem.Save.playerName;
         textPlayerRank.Text = $"{SaveSystem.Save.rankCups}<sprite=0>";
+        UpdateProgressBar();
         vipNamePlaceholder.Active = VIPManager.IsVIPActive;
+    }
+
+    /// <summary>The bar stays full for as long as a reward waits to be claimed.</summary>
+    public void UpdateProgressBar()
+    {
+        if (RankMenuController.Current?.currentRankRewardItems is not [_, ..] items)
+            return;
+        slider.Value = RankRewardNotification.Instance.notificationOn
+            ? 1
+            : RankProgress(items.Select(item => item.rankReward.rankCups), SaveSystem.Save.rankCups);
     }
 
     protected override void OnBegin() =>

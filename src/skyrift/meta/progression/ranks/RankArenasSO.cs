@@ -42,6 +42,7 @@ public sealed class RankArenasSO : ConfigAsset
                 $"{entryField}.{nameof(entry.rankCups)}",
                 $"must be from {lowest} to {highest}"
             );
+            entry.reward.Check(report, $"{entryField}.{nameof(entry.reward)}");
             lowest = Math.Max(lowest, entry.rankCups);
         }
     }

@@ -15,7 +15,8 @@ public sealed class RankManager : SRManager<RankManager>
     /// <summary>The arenas of the rank road, its starting column included.</summary>
     public static int ArenaCount => Arenas.Count;
 
-    public static void Init() => CalculateRankArena();
+    /// <summary>A stored record may count trophies that were still in the air, beyond the end of the road.</summary>
+    public static void Init() => SetTrophies(SaveSystem.Save.rankCups);
 
     public static void CalculateRankArena()
     {
@@ -27,7 +28,13 @@ public sealed class RankManager : SRManager<RankManager>
     /// <summary>Adds trophies. They end where the last arena begins.</summary>
     public static void ChangeRank(int delta)
     {
-        SaveSystem.Save.rankCups = (int)Math.Clamp((long)SaveSystem.Save.rankCups + delta, 0, Arenas[^1].rankCups);
+        SetTrophies(Saturating.Add(SaveSystem.Save.rankCups, delta));
+        RankMenuController.Current?.RefreshRankMenu();
+    }
+
+    static void SetTrophies(int trophies)
+    {
+        SaveSystem.Save.rankCups = Math.Clamp(trophies, 0, Arenas[^1].rankCups);
         CalculateRankArena();
     }
 }
