@@ -4,6 +4,9 @@ namespace Skyrift.Views;
 static class RadarLayer
 {
     const float BarWidth = 136;
+
+    /// <summary>Names are small and coloured, and would drown in their outline without it.</summary>
+    const float NameHeft = 0.015f;
     const int HealthSteps = 4;
     const int MostAmmo = 5;
     const int MostBounty = 7;
@@ -19,15 +22,19 @@ static class RadarLayer
     static readonly ColorRamp HealthColors = new((0.2f, Theme.Yellow), (0.35f, Theme.Text));
     static readonly BoxStyle Track = new(Theme.Ink) { Radius = 9 };
 
-    public static SceneObject Build() =>
-        Ui.Of(
-                new Radar
-                {
-                    templatePlayerRadarInfo = new("PlayerInfo", Marker),
-                    templatePlayerRadarValuePopup = new("PlayerPopup", DamageNumber),
-                }
-            )
-            .ClickThrough();
+    /// <summary>Where damage numbers fly. The pool hands them out in turn, so those of one burst do not pile up.</summary>
+    static readonly Vector2[] Tosses = [new(116, 36), new(-116, 36), new(124, -8), new(-124, -8), new(96, -52), new(-96, -52)];
+
+    public static SceneObject Build()
+    {
+        int numbers = 0;
+        var radar = new Radar
+        {
+            templatePlayerRadarInfo = new("PlayerInfo", Marker),
+            templatePlayerRadarValuePopup = new("PlayerPopup", () => DamageNumber(Tosses[numbers++ % Tosses.Length])),
+        };
+        return Ui.Of(radar).ClickThrough();
+    }
 
     static SceneObject Marker()
     {
@@ -38,7 +45,7 @@ static class RadarLayer
             Kit.Icon(null, 28).Out(out Image side).Above(AmmoY - 2),
             AmmoBar(out var reloading, out var loaded).Above(AmmoY).As(out var ammo),
             HealthBar(out var healthFill, out var health).Above(HealthY),
-            Kit.Value("", 24).Out(out Label name).Size(300, 32).Above(NameY),
+            Kit.Value("", 26).Out(out Label name).Size(300, 32).Above(NameY),
             Ui.Node("Bounty", Enumerable.Range(0, MostBounty).Select(_ => BountyStar()))
                 .Above(LootY)
                 .As(out var bounty),
@@ -46,6 +53,7 @@ static class RadarLayer
                 .Above(LootY - 10)
                 .As(out var crystals)
         );
+        name.Heft = NameHeft;
         var hideout = Kit.Icon(Sprite.Named("hud/hidden"), 52).Pin(Anchor.Center, BarWidth / 2 + 32, HealthY - 6);
         return Ui.Node("Marker", arrow, info, hideout)
             .Size(0)
@@ -101,17 +109,17 @@ static class RadarLayer
 
     static SceneObject BountyStar() => Ui.Node("Star", Ui.Image(Icons.Star).Stretch(-3)).Size(0).Off();
 
-    static SceneObject DamageNumber() =>
-        Ui.Node("Popup", Kit.Heading("", 40).Size(200, 50).Out(out Label text).As(out var number))
+    static SceneObject DamageNumber(Vector2 toss) =>
+        Ui.Node("Popup", Kit.Heading("", 38).Size(200, 50).Out(out Label text).As(out var number))
             .Size(0)
             .With(
                 new Animator(
                     new Clip("Fly")
                         .On("Trigger")
-                        .Scale(number, (0, 1.7f), (0.14f, 1, Ease.OutQuad))
-                        .SlideX(number, (0, 0), (0.8f, 120, Ease.OutCubic))
-                        .SlideY(number, (0, 0), (0.3f, 36, Ease.OutQuad), (1, -30, Ease.InQuad))
-                        .Fade(number, (0.65f, 1), (1, 0))
+                        .Scale(number, (0, 1.6f), (0.14f, 1, Ease.OutQuad), (0.7f, 1), (0.95f, 0.6f))
+                        .SlideX(number, (0, toss.X / 3), (0.5f, toss.X, Ease.OutCubic))
+                        .SlideY(number, (0, toss.Y / 3), (0.3f, toss.Y, Ease.OutQuad), (1, toss.Y - 30, Ease.InQuad))
+                        .Fade(number, (0.7f, 1), (0.95f, 0))
                 ).As(out var animator),
                 new PlayerRadarValuePopup { textValue = text, animator = animator }
             );

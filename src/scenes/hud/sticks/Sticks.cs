@@ -12,7 +12,7 @@ static class Sticks
     const float KeySize = 44;
 
     static readonly Vector2 Inset = new(56, 56);
-    static readonly Vector2 DialPlace = new(-340, 56);
+    static readonly Vector2 DialPlace = new(-340, 70);
 
     /// <summary>How far beyond its ring, towards the middle of the screen, a thumb still finds a stick.</summary>
     static readonly Vector2 ThumbReach = new(380, 280);
@@ -86,7 +86,7 @@ static class Sticks
                 }
             )
             .Size(DialSize)
-            .Pin(Anchor.BottomRight, -Inset.X, Inset.Y)
+            .Pin(Anchor.BottomRight, -Inset.X, DialPlace.Y)
             .ClickThrough();
 
     static SceneObject Floating(
@@ -145,7 +145,7 @@ static class Sticks
                         }
                     )
                     .Stretch(36),
-                Beneath(Prompts.Ultimate(KeySize)).Faded(0.55f)
+                Beneath(Prompts.Ultimate(KeySize)).Faded(0.7f).Nudged(0, -14)
             )
             .Size(DialSize)
             .ClickThrough();
@@ -156,7 +156,7 @@ static class Sticks
                 Ui.Node("Halo", Kit.Rays(DialSize * 2.1f, Theme.Yellow)).Pulsing(0.1f, 0.9f),
                 Ui.Box(Slabs.Glass.Round),
                 Knob(Slabs.Main, Icons.Ultimate, DialSize - 10).As(out knob).PopsIn(),
-                Beneath(Prompts.Ultimate(KeySize))
+                Beneath(Prompts.Ultimate(KeySize)).Nudged(0, -14)
             )
             .Size(DialSize);
 
