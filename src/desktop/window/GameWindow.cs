@@ -117,6 +117,10 @@ public sealed unsafe class GameWindow : IDisposable
         // Merely probing for Wayland where there is none makes its library complain on the console.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        // Through X11's input extension a brief click arrives twice under a window manager that intercepts and
+        // replays it. Only fingers need that extension.
+        if (OperatingSystem.IsLinux() && !TouchScreens.AnyAttached())
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Skyrift needs a display to open its window on, and found none.");

@@ -24,12 +24,5 @@ static class KillerPanel
             .ClickThrough()
             .Off();
 
-    static SceneObject Card(string slot) =>
-        Ui.Column(
-            6,
-            Ui.Node("Card", Ui.Image(null).Out(out Image background), Ui.Image(null).Stretch(10).Out(out Image picture))
-                .With(new PlayerCardConstructor { itemBG = background, itemImage = picture })
-                .Size(CardSize),
-            Kit.Caption(slot)
-        );
+    static SceneObject Card(string slot) => Ui.Column(6, CardWidget.Small(CardSize), Kit.Caption(slot));
 }

@@ -12,9 +12,9 @@ static class MatchMenu
             width: 1160,
             Ui.Row(
                     Theme.Gap,
-                    Control("Steer", Prompts.Steering(KeySize), "The arrow keys work as well."),
+                    Control("Steer", Prompts.Steering(KeySize), "The arrow keys work just as well."),
                     Control("Fire", Prompts.Fire(KeySize), "Click to aim, or Space for the nearest enemy."),
-                    Control("Ultimate", Prompts.Ultimate(KeySize), "Deal damage to charge it.")
+                    Control("Ultimate", Prompts.Ultimate(KeySize), "It charges as you deal damage.")
                 )
                 .Height(310),
             Kit.Caption("The battle goes on in slow motion.", 30),

@@ -3,7 +3,7 @@ namespace Skyrift.Views;
 /// <summary>The panels of the two modes without opponents: Training's banner, and the tutorial's lessons.</summary>
 static class PracticePanels
 {
-    const float KeySize = 54;
+    const float KeySize = 50;
 
     public static SceneObject Training() =>
         ModePieces
@@ -18,7 +18,7 @@ static class PracticePanels
     {
         SceneObject[] objectives =
         [
-            Objective(Kit.Icon(Sprite.Named("pilots/CaptainOtto"), 120), "Welcome, pilot!", "Let's earn those wings."),
+            Objective(Kit.Icon(Sprite.Named("pilots/CaptainOtto"), 112), "Welcome, pilot!", "Let's earn those wings."),
             Objective(
                 Prompts.Steering(KeySize),
                 "Fly through the hoops",
@@ -26,7 +26,7 @@ static class PracticePanels
                 Counter(Icons.Check, out var waypoints)
             ),
             Objective(
-                Kit.Icon(Icons.MouseLeft, 112),
+                Kit.Icon(Icons.MouseLeft, 100),
                 "Aim at the drones",
                 "Hold the left button and let go to fire, or drag the red stick.",
                 Counter(Icons.Target, out var firstTide)
@@ -75,8 +75,8 @@ static class PracticePanels
             )
             .InRow(28)
             .Pad((30, 0, 34, 10))
-            .Height(164)
-            .Pin(Anchor.Top, 0, -Theme.Gap)
+            .Height(144)
+            .Pin(Anchor.Top, 0, -8)
             .Named("Objective")
             .Summoned();
 

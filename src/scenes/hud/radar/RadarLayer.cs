@@ -19,11 +19,17 @@ static class RadarLayer
 
     static readonly Sprite[] HealthFills = Numbered("health", 0, HealthSteps);
     static readonly Sprite[] AmmoCells = Numbered("ammo", 1, MostAmmo);
+    static readonly Sprite Halo = Sprite.Named("fx/glow");
     static readonly ColorRamp HealthColors = new((0.2f, Theme.Yellow), (0.35f, Theme.Text));
     static readonly BoxStyle Track = new(Theme.Ink) { Radius = 9 };
 
     /// <summary>Where damage numbers fly. The pool hands them out in turn, so those of one burst do not pile up.</summary>
-    static readonly Vector2[] Tosses = [new(116, 36), new(-116, 36), new(124, -8), new(-124, -8), new(96, -52), new(-96, -52)];
+    // csharpier-ignore
+    static readonly Vector2[] Tosses =
+    [
+        new(120, 0), new(-120, 0), new(128, 44), new(-128, 44), new(104, -44),
+        new(-104, -44), new(68, -88), new(-68, -88), new(146, 88), new(-146, 88),
+    ];
 
     public static SceneObject Build()
     {
@@ -39,7 +45,9 @@ static class RadarLayer
     static SceneObject Marker()
     {
         // The marker's centre lies on the screen's edge, so the arrow hangs below it, and grows with it.
-        var arrow = Ui.Image(null).Span(-0.75f, -2.1f, 1.75f, 0.4f).Out(out Image arrowImage).Off();
+        var arrow = Ui.Node("Arrow", Ui.Image(Halo).Stretch().Scaled(1.9f), Ui.Of(new Image().As(out var arrowImage)))
+            .Span(-0.85f, -2.4f, 1.85f, 0.3f)
+            .Off();
         var info = Ui.Node(
             "Info",
             Kit.Icon(null, 28).Out(out Image side).Above(AmmoY - 2),
@@ -110,15 +118,15 @@ static class RadarLayer
     static SceneObject BountyStar() => Ui.Node("Star", Ui.Image(Icons.Star).Stretch(-3)).Size(0).Off();
 
     static SceneObject DamageNumber(Vector2 toss) =>
-        Ui.Node("Popup", Kit.Heading("", 38).Size(200, 50).Out(out Label text).As(out var number))
+        Ui.Node("Popup", Kit.Heading("", 36).Size(200, 50).Out(out Label text).As(out var number))
             .Size(0)
             .With(
                 new Animator(
                     new Clip("Fly")
                         .On("Trigger")
-                        .Scale(number, (0, 1.6f), (0.14f, 1, Ease.OutQuad), (0.7f, 1), (0.95f, 0.6f))
-                        .SlideX(number, (0, toss.X / 3), (0.5f, toss.X, Ease.OutCubic))
-                        .SlideY(number, (0, toss.Y / 3), (0.3f, toss.Y, Ease.OutQuad), (1, toss.Y - 30, Ease.InQuad))
+                        .Scale(number, (0, 1.3f), (0.14f, 1, Ease.OutQuad), (0.7f, 1), (0.95f, 0.6f))
+                        .SlideX(number, (0, toss.X * 0.6f), (0.5f, toss.X, Ease.OutCubic))
+                        .SlideY(number, (0, toss.Y * 0.8f), (0.3f, toss.Y, Ease.OutQuad), (1, toss.Y - 30, Ease.InQuad))
                         .Fade(number, (0.7f, 1), (0.95f, 0))
                 ).As(out var animator),
                 new PlayerRadarValuePopup { textValue = text, animator = animator }

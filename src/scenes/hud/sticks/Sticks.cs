@@ -155,7 +155,9 @@ static class Sticks
                 "Ready",
                 Ui.Node("Halo", Kit.Rays(DialSize * 2.1f, Theme.Yellow)).Pulsing(0.1f, 0.9f),
                 Ui.Box(Slabs.Glass.Round),
-                Knob(Slabs.Main, Icons.Ultimate, DialSize - 10).As(out knob).PopsIn(),
+                Knob(Slabs.Main, Icons.Ultimate, DialSize - 10)
+                    .As(out knob)
+                    .Animated(face => [new Clip("Pop").Scale(face, (0, 0.5f), (0.5f, 1, Ease.OutElastic))]),
                 Beneath(Prompts.Ultimate(KeySize)).Nudged(0, -14)
             )
             .Size(DialSize);

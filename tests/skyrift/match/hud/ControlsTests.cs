@@ -91,7 +91,7 @@ public sealed class ControlsTests : IDisposable
     [GameFact]
     public void TheMouseFiresIntoTheCornersAndDragsOnlyTheRings()
     {
-        game.StartMatch(GameMode.Training);
+        game.StartMatch(GameMode.Training).Step();
         Fires(Gun, () => game.Click(new Vector2(330, 260)));
 
         var ring = game.Find("MoveStick").Rect.ScreenPosition;

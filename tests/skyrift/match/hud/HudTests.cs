@@ -26,7 +26,10 @@ public sealed class HudTests : IDisposable
             LiveKillsController.ShowLiveKill(Enemies[0], Me);
 
         var shown = Feed();
-        Assert.Equal([.. Enemies.Select(enemy => enemy.actorName), Me.actorName, Me.actorName], shown.Select(entry => entry.nameKilled.Text));
+        Assert.Equal(
+            [.. Enemies.Select(enemy => enemy.actorName), Me.actorName, Me.actorName],
+            shown.Select(entry => entry.nameKilled.Text)
+        );
         Assert.Equal(LibrarySO.Matchmaking.colorMainPlayer.WithAlpha(0.8f), shown[0].nameKiller.Color);
         Assert.Equal(LibrarySO.Matchmaking.colorEnemy.WithAlpha(0.8f), shown[0].nameKilled.Color);
 
@@ -36,7 +39,8 @@ public sealed class HudTests : IDisposable
         LiveKillsController.ShowLiveKill(Enemies[1], Enemies[2]);
         Assert.Same(shown[0], Feed()[^1]);
 
-        List<LiveKills> Feed() => [.. game.Find("KillFeed").FindAllBelow<LiveKills>().Where(entry => entry.Object.Active)];
+        List<LiveKills> Feed() =>
+            [.. game.Find("KillFeed").FindAllBelow<LiveKills>().Where(entry => entry.Object.Active)];
     }
 
     [GameFact]
@@ -50,7 +54,10 @@ public sealed class HudTests : IDisposable
         game.Wait(0.5f);
         Assert.True(game.Sees("RESPAWN IN 4"));
         Assert.Contains(game.Find("KillerPanel").FindAllBelow<Label>(), label => label.Text == Enemies[1].actorName);
-        Assert.Equal(Enemies[1].aircraft.aircraftSkin.itemImage, game.Find<PlayerCardConstructor>("KillerPanel").itemImage.Sprite);
+        Assert.Equal(
+            Enemies[1].aircraft.aircraftSkin.itemImage,
+            game.Find<PlayerCardConstructor>("KillerPanel").itemImage.Sprite
+        );
 
         game.Wait(4.8f);
         Assert.False(game.Shows("KillerPanel"));
@@ -166,8 +173,9 @@ public sealed class HudTests : IDisposable
     [InlineData(true)]
     public void TheScoreKeysAndTheSkipButtonNeedDebugMode(bool debug)
     {
-        game.Mode = debug ? ApplicationMode.Debug : ApplicationMode.Release;
-        Start(GameMode.Snatch);
+        game.StartAsVeteran();
+        ApplicationSettings.ApplicationMode = debug ? ApplicationMode.Debug : ApplicationMode.Release;
+        game.Enter(GameMode.Snatch);
         for (int i = 0; i < 5; i++)
             game.Press(Key.End);
         game.Wait(0.3f);
