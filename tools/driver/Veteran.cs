@@ -43,4 +43,15 @@ public static class Veteran
             )
         );
     }
+
+    /// <summary>Fills a record's slots from the first on, with chests that take their full time.</summary>
+    public static void HoldChests(this SaveDatabase save, params ChestIdentifier[] tiers)
+    {
+        var chests = save.ChestsSaveData;
+        chests.CreateSlots();
+        chests.totalChestsReceived = LibrarySO.Chests.instantOpeningChestsCount + tiers.Length;
+        chests.firstChestWasOpened = true;
+        foreach (var (slot, tier) in chests.chestSlots.Zip(tiers))
+            (slot.hasChest, slot.ChestIdentifier, slot.chestArena) = (true, tier, 1);
+    }
 }

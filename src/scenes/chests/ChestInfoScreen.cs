@@ -45,7 +45,13 @@ static class ChestInfoScreen
             Ui.Box(Slabs.Well, Kit.Icon(Icons.Clock, 56), Kit.Value("", 44).Width(216).Out(out Label clock))
                 .InRow(10)
                 .Pad((22, 0)),
-            Action("SpeedUp", Slabs.Purple, "Speed up", Kit.Amount(Icons.Video, SkipText(), 40), Panel.Button_ChestFastForward)
+            Action(
+                    "SpeedUp",
+                    Slabs.Purple,
+                    "Speed up",
+                    Kit.Amount(Icons.Video, SkipText(), 40),
+                    Panel.Button_ChestFastForward
+                )
                 .As(out var speedUp),
             OpenNow(out var runningPrice)
         );
@@ -53,7 +59,13 @@ static class ChestInfoScreen
             Kit.Body("Another chest is unlocking", 30).Width(270),
             Ui.Row(
                     0,
-                    Action("Queue", Slabs.Blue, "Unlock next", Kit.Amount(Icons.Crown, "Queue", 40), Then(Panel.Button_ChestQueue))
+                    Action(
+                            "Queue",
+                            Slabs.Blue,
+                            "Unlock next",
+                            Kit.Amount(Icons.Crown, "Queue", 40),
+                            Then(Panel.Button_ChestQueue)
+                        )
                         .As(out var queue),
                     Ui.Box(Slabs.Well, Kit.Amount(Icons.Check, "Queued", 40)).Pad((30, 0)).As(out var queued)
                 )
@@ -128,7 +140,9 @@ static class ChestInfoScreen
                 rarity.ToString(),
                 Kit.Value("", 40).Dock(Anchor.Top, 52, (50, 8, 0, 0)).Out(out count),
                 Kit.Icon(Icons.Of(rarity), 48).Pin(Anchor.Top, -30, -10),
-                Kit.Value(rarity.ToString(), Theme.CaptionSize).Tinted(Theme.Of(rarity)).Dock(Anchor.Bottom, 34, (-10, 8))
+                Kit.Value(rarity.ToString(), Theme.CaptionSize)
+                    .Tinted(Theme.Of(rarity))
+                    .Dock(Anchor.Bottom, 34, (-10, 8))
             )
             .Width(124);
 

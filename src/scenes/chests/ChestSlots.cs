@@ -16,7 +16,9 @@ static class ChestSlots
     public static void Fill(HomeScreen home)
     {
         var slots = Enumerable.Range(0, ChestsSaveData.SlotCount).Select(Slot).ToList();
-        home.ChestSlots.InRow(14).With(slots.Select(slot => slot.Object)).With(new ChestsController { chestSlots = slots });
+        home.ChestSlots.InRow(14)
+            .With(slots.Select(slot => slot.Object))
+            .With(new ChestsController { chestSlots = slots });
     }
 
     static ChestSlot Slot(int index)
@@ -32,7 +34,11 @@ static class ChestSlots
             Ui.Image(null).Size(196, 179).Pin(Anchor.Center).Off().As(out var chest),
             Lines("TapToUnlock", Timer(Icons.Clock).Out(out Label waitingTime), Kit.Value("Tap to unlock", 26))
                 .As(out var tapToUnlock),
-            Lines("AnotherIsLaunched", Timer(Icons.Lock).Out(out Label lockedTime), Kit.Caption("").Out(out Label arena))
+            Lines(
+                    "AnotherIsLaunched",
+                    Timer(Icons.Lock).Out(out Label lockedTime),
+                    Kit.Caption("").Out(out Label arena)
+                )
                 .As(out var locked),
             Lines(
                     "Opening",
@@ -78,7 +84,13 @@ static class ChestSlots
     static SceneObject Vacancy() =>
         Ui.Node(
             "Empty",
-            Ui.Of(new Image { Sprite = LibrarySO.Chests[ChestIdentifier.Common].chestClosed, Effect = SpriteEffect.Grey })
+            Ui.Of(
+                    new Image
+                    {
+                        Sprite = LibrarySO.Chests[ChestIdentifier.Common].chestClosed,
+                        Effect = SpriteEffect.Grey,
+                    }
+                )
                 .Tinted(Theme.Sky.WithAlpha(0.22f))
                 .Size(150, 137)
                 .Pin(Anchor.Center, 0, 36),

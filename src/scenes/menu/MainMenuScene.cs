@@ -10,6 +10,8 @@ static class MainMenuScene
     {
         var home = new HomeScreen();
         CurrencyBar.Fill(home);
+        ChestSlots.Fill(home);
+        var reveal = RevealScreen.Build();
         var battle = new BattleMenu(home);
         var hangar = new HangarScreen(home);
         var cardInfo = CardInfoScreen.Build(out var upgradeButton, out var closeCardInfo);
@@ -33,8 +35,10 @@ static class MainMenuScene
             mp_HangarCardInfo = Dialog(HangarCardInfo, cardInfo).Over(Hangar),
             mp_CardUpgrade = Takeover(CardUpgrade, CardUpgradeScreen.Build()).ThenBackTo(Hangar),
 
-            mp_ChestInfo = Dialog(ChestInfo).Keeping(Home, PanelUser, MenuState.Shop).ThenBackTo(Home),
-            mp_RewardsPanel = Takeover(RewardsPanel).ThenBackTo(Home),
+            mp_ChestInfo = Dialog(ChestInfo, ChestInfoScreen.Build())
+                .Keeping(Home, PanelUser, MenuState.Shop)
+                .ThenBackTo(Home),
+            mp_RewardsPanel = Takeover(RewardsPanel, reveal.Panel).ThenBackTo(Home),
 
             mp_RankArenas = Screen(RankArenas, RankRoadScreen.Build(home)),
             mp_DailyLoginRewards = Screen(MenuState.DailyLoginRewards, CalendarScreen.Build(home)),
@@ -52,7 +56,7 @@ static class MainMenuScene
         return
         [
             new SceneObject("Menu", new MenuStateManager(), menu, new UIButtons(), SharedLooks()),
-            new SceneObject("Rewards", new ChestManager(), new RewardManager()),
+            new SceneObject("Rewards", new ChestManager(), new RewardManager(), reveal.Sparks),
             home.Showroom.Root,
             home.Showroom.TouchCanvas,
             Hints.Build(home, hangar, upgradeButton, closeCardInfo),

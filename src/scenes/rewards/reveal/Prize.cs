@@ -16,7 +16,10 @@ class Prize
 
     public Prize(string name, Sprite amountIcon)
     {
-        Back = Ui.Box(Slabs.Raised, Ui.Of(new Image { Sprite = Sprite.Named("cards/back"), KeepsAspect = false }).Stretch(12))
+        Back = Ui.Box(
+                Slabs.Raised,
+                Ui.Of(new Image { Sprite = Sprite.Named("cards/back"), KeepsAspect = false }).Stretch(12)
+            )
             .Out(out backFrame);
         Face = Ui.Box(
                 Slabs.Raised,

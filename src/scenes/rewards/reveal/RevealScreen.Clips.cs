@@ -9,7 +9,7 @@ sealed partial class RevealScreen
     const float Touchdown = 0.38f;
     const float BurstMoment = 0.62f;
     const float DealSeconds = 0.3f;
-    const float SuspenseSeconds = 1.4f;
+    const float SuspenseSeconds = 1.05f;
 
     /// <summary>Where the open chest waits while it deals, and where it presides over the final screen.</summary>
     static readonly (float Y, float Scale) Dealing = (-350, 0.42f),
@@ -28,11 +28,19 @@ sealed partial class RevealScreen
             ToNextContent(Dealt(Coin, coins)),
             ToNextContent(Dealt(Paint, paints)),
             ToNextContent(Dealt(UnlockedCard, ownedCard)).On(CardUnlockedTrigger),
-            Suspense(Step(NewCardArrival, newCard.Root), newCard).On(CardNewTrigger).To(nameof(NewCard), Tapped).Then(nameof(NewCard)),
+            Suspense(Step(NewCardArrival, newCard.Root), newCard)
+                .On(CardNewTrigger)
+                .To(nameof(NewCard), Tapped)
+                .Then(nameof(NewCard)),
             ToNextContent(Celebration(NewCard, newCard)),
             Finale(),
-            Dealt(BonusUnlockedCard, extraCard, UnlockedCard).On(ExtraCardTrigger, IsOwned).To(nameof(FinalScreen), Tapped),
-            Suspense(Step("BonusArrival", BonusNewCard, extraCard.Root), extraCard).On(ExtraCardTrigger).To(nameof(BonusNewCard), Tapped).Then(nameof(BonusNewCard)),
+            Dealt(BonusUnlockedCard, extraCard, UnlockedCard)
+                .On(ExtraCardTrigger, IsOwned)
+                .To(nameof(FinalScreen), Tapped),
+            Suspense(Step("BonusArrival", BonusNewCard, extraCard.Root), extraCard)
+                .On(ExtraCardTrigger)
+                .To(nameof(BonusNewCard), Tapped)
+                .Then(nameof(BonusNewCard)),
             Celebration(BonusNewCard, extraCard).To(nameof(FinalScreen), Tapped),
         ];
 
@@ -60,14 +68,28 @@ sealed partial class RevealScreen
     Clip Arrival() =>
         ChestAlone(ChestArrival)
             .Call(0, () => Light(Theme.Sky))
-            .SlideY(chestBody, (0, 1100), (Touchdown, 0, Ease.InQuad), (0.56f, 60, Ease.OutQuad), (0.72f, 0, Ease.InQuad))
-            .ScaleX(chestBody, (0, 0.85f), (Touchdown, 0.85f), (0.43f, 1.25f), (0.58f, 0.95f), (0.76f, 1.06f), (0.9f, 1))
+            .SlideY(
+                chestBody,
+                (0, 1100),
+                (Touchdown, 0, Ease.InQuad),
+                (0.56f, 60, Ease.OutQuad),
+                (0.72f, 0, Ease.InQuad)
+            )
+            .ScaleX(
+                chestBody,
+                (0, 0.85f),
+                (Touchdown, 0.85f),
+                (0.43f, 1.25f),
+                (0.58f, 0.95f),
+                (0.76f, 1.06f),
+                (0.9f, 1)
+            )
             .ScaleY(chestBody, (0, 1.2f), (Touchdown, 1.2f), (0.43f, 0.72f), (0.58f, 1.06f), (0.76f, 0.94f), (0.9f, 1))
             .Scale(shadow, (0, 0.2f), (Touchdown, 1, Ease.InQuad))
             .Scale(light, (0, 0), (Touchdown, 0.15f), (0.8f, 0.8f, Ease.OutCubic))
             .SlideY(stage, (Touchdown, 0), (0.42f, -22), (0.5f, 12), (0.58f, -5), (0.66f, 0))
             .Scale(chestTitle, (0.5f, 0), (0.8f, 1, Ease.OutBack))
-            .Call(0, () => PlayAudio(ChestArrival))
+            .Call(Touchdown - 0.1f, () => PlayAudio(ChestArrival))
             .Call(Touchdown, RaiseDust);
 
     Clip Waiting() =>
@@ -90,9 +112,8 @@ sealed partial class RevealScreen
             .SlideY(chest, (1, 0), (1.3f, Dealing.Y))
             .Scale(chest, (1, 1), (1.3f, Dealing.Scale))
             .Fade(flash, (BurstMoment - 0.03f, 0), (BurstMoment, 0.85f), (0.9f, 0, Ease.OutQuad))
-            .Call(BurstMoment - 0.1f, () => PlayAudio(ChestOpen))
-            .Call(BurstMoment, () => Ignite(chestBody.Rect, Theme.Yellow, stars: 90))
-;
+            .Call(BurstMoment - 0.16f, () => PlayAudio(ChestOpen))
+            .Call(BurstMoment, () => Ignite(chestBody.Rect, Theme.Yellow, stars: 90));
 
     /// <summary>A prize that needs no introduction: out of the chest and over at once.</summary>
     Clip Dealt(RewardState state, Prize prize, RewardState? sound = null) =>

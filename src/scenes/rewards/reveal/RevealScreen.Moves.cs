@@ -15,7 +15,9 @@ sealed partial class RevealScreen
         int shakes = (int)(seconds / 0.05f);
         return
         [
-            .. Enumerable.Range(0, shakes).Select(i => new Beat(seconds * i / shakes, degrees * i / shakes * (i % 2 * 2 - 1))),
+            .. Enumerable
+                .Range(0, shakes)
+                .Select(i => new Beat(seconds * i / shakes, degrees * i / shakes * (i % 2 * 2 - 1))),
             (seconds, 0),
         ];
     }
@@ -23,19 +25,28 @@ sealed partial class RevealScreen
     Clip Step(RewardState state, params SceneObject[] cast) => Step(state.ToString(), state, cast);
 
     /// <summary>A clip that reports its state, and clears the stage of all but its cast and the chest.</summary>
-    Clip Step(string name, RewardState state, params SceneObject[] cast) =>
-        new Clip(name).Call(
-            0,
-            () =>
-            {
-                Panel.SetRewardState(state);
-                sparks.Confetti.Stop();
-                chest.Active = IsChest;
-                SceneObject[] actors = [coins.Root, paints.Root, ownedCard.Root, newCard.Root, extraCard.Root, summary.Root, chestTitle, headline, remaining, hint, proceed];
-                foreach (var actor in actors)
-                    actor.Active = cast.Contains(actor);
-            }
-        );
+    Clip Step(string name, RewardState state, params SceneObject[] cast) => new Clip(name).Call(0, () =>
+        {
+            Panel.SetRewardState(state);
+            sparks.Confetti.Stop();
+            chest.Active = IsChest;
+            SceneObject[] actors =
+            [
+                coins.Root,
+                paints.Root,
+                ownedCard.Root,
+                newCard.Root,
+                extraCard.Root,
+                summary.Root,
+                chestTitle,
+                headline,
+                remaining,
+                hint,
+                proceed,
+            ];
+            foreach (var actor in actors)
+                actor.Active = cast.Contains(actor);
+        });
 
     Clip ChestAlone(RewardState state) =>
         Step(state, chestTitle)
@@ -46,7 +57,8 @@ sealed partial class RevealScreen
             .SlideX(light, 0)
             .Call(0, () => chestTitle.Get<Label>().Text = $"{Panel._currentlyOpeningChest?.chestName} Chest");
 
-    Clip WithChestDealing(Clip clip) => clip.SlideY(chest, Dealing.Y).Scale(chest, Dealing.Scale).Call(0, CountWhatIsLeft);
+    Clip WithChestDealing(Clip clip) =>
+        clip.SlideY(chest, Dealing.Y).Scale(chest, Dealing.Scale).Call(0, CountWhatIsLeft);
 
     /// <summary>The chest coughs a card up, face down.</summary>
     Clip Deal(Clip clip, Prize prize) =>

@@ -34,17 +34,28 @@ sealed partial class RevealScreen
 
     RevealScreen()
     {
-        light = Ui.Node("Light", Kit.Rays(1900, Theme.Sky).Faded(0.4f).Out(out rays), Kit.Glow(1150, Theme.Sky).Out(out glow))
+        light = Ui.Node(
+                "Light",
+                Kit.Rays(1900, Theme.Sky).Faded(0.4f).Out(out rays),
+                Kit.Glow(1150, Theme.Sky).Out(out glow)
+            )
             .Size(0)
             .Pin(Anchor.Center, 0, 70);
         chestBody = Ui.Node("Body", Ui.Image(null).As(out closed), Ui.Image(null).As(out opened));
         chestBody.Rect.Hinge = new Vector2(0.5f, 0.08f);
         chest = Ui.Node(
                 "Chest",
-                Ui.Of(new Image { Sprite = Fx.Blob, KeepsAspect = false }).Tinted(Color.Black.WithAlpha(0.55f)).Size(700, 150).Pin(Anchor.Bottom, 0, -36).As(out shadow),
+                Ui.Of(new Image { Sprite = Fx.Blob, KeepsAspect = false })
+                    .Tinted(Color.Black.WithAlpha(0.55f))
+                    .Size(700, 150)
+                    .Pin(Anchor.Bottom, 0, -36)
+                    .As(out shadow),
                 Ui.Node("Ground").Size(0).Pin(Anchor.Bottom, 0, 40).As(out ground),
                 chestBody,
-                Ui.Box(Slabs.Red.Round with { OutlineWidth = 10 }, Kit.Value("", 96).Stretch((0, 0, 0, 10))).Size(170).Pin(Anchor.Right, 60, 0).As(out remaining)
+                Ui.Box(Slabs.Red.Round with { OutlineWidth = 10 }, Kit.Value("", 96).Stretch((0, 0, 0, 10)))
+                    .Size(170)
+                    .Pin(Anchor.Right, 60, 0)
+                    .As(out remaining)
             )
             .Size(ChestSize.X, ChestSize.Y)
             .Pin(Anchor.Center)
@@ -64,7 +75,12 @@ sealed partial class RevealScreen
             Kit.Title("", 92).Pin(Anchor.Center, 0, 370).Off().As(out chestTitle),
             Kit.Title("", 76).Pin(Anchor.Center, 0, 398).Off().As(out headline),
             Kit.Heading("", 40).Pulsing().Pin(Anchor.Bottom, 0, 40).Off().As(out hint),
-            Kit.MainButton("Continue", () => Panel.EndRewards()).AsBack().Size(440, 116).Pin(Anchor.Center, 0, -430).Off().As(out proceed)
+            Kit.MainButton("Continue", () => Panel.EndRewards())
+                .AsBack()
+                .Size(440, 116)
+                .Pin(Anchor.Center, 0, -430)
+                .Off()
+                .As(out proceed)
         );
 
         flash = Ui.Box(new BoxStyle(Color.White)).ClickThrough().Faded(0).Named("Flash");
@@ -72,7 +88,10 @@ sealed partial class RevealScreen
         var animator = new Animator(Clips());
         root = Ui.Node(
             "Reveal",
-            Ui.Box(new BoxStyle(Color.Hex(0x0C1438), Color.Hex(0x1F3A8C))).Named("Skip").OnClick(() => Panel.Skip()).AsBack(),
+            Ui.Box(new BoxStyle(Color.Hex(0x0C1438), Color.Hex(0x1F3A8C)))
+                .Named("Skip")
+                .OnClick(() => Panel.Skip())
+                .AsBack(),
             stage.With(animator),
             flash,
             Controller(animator)

@@ -60,8 +60,25 @@ sealed class RevealSparks : Component
     {
         Color[] papers = [Theme.Yellow, Theme.Sky, Theme.Enemy, Theme.Confirm, Theme.Epic];
         var leftward = new Vector3(-1, 1, 1);
-        Landing = new Particles(Dust, Dust with { Direction = Dust.Direction * leftward, Offset = Dust.Offset * leftward }) { AutoPlay = false };
-        Confetti = new Particles([.. Enumerable.Range(0, Columns).Select(index => Paper with { Colors = papers[index % papers.Length], Offset = Across(index) })]) { AutoPlay = false };
+        Landing = new Particles(
+            Dust,
+            Dust with
+            {
+                Direction = Dust.Direction * leftward,
+                Offset = Dust.Offset * leftward,
+            }
+        )
+        {
+            AutoPlay = false,
+        };
+        Confetti = new Particles([
+            .. Enumerable
+                .Range(0, Columns)
+                .Select(index => Paper with { Colors = papers[index % papers.Length], Offset = Across(index) }),
+        ])
+        {
+            AutoPlay = false,
+        };
         overlay = Overlay
             .Camera(
                 "RevealSparks",

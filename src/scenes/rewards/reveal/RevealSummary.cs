@@ -10,9 +10,21 @@ sealed class RevealSummary
         Cards = [.. Enum.GetValues<CardRarity>().Select(SmallCard)];
         Groups =
         [
-            Group("Coins", [Heap(RewardType.Coin, out var coins)], Video("BonusCoins", Icons.Coin, panel => panel.BonusCoins(), out var bonusCoins)),
-            Group("Paints", [Heap(RewardType.Paint, out var paints)], Video("BonusPaints", Icons.Paint, panel => panel.BonusPaints(), out var bonusPaints)),
-            Group("Cards", Cards.Select(card => card.Object), Video("ExtraCard", Icons.Card, panel => panel.ExtraCard(), out var bonusCard)),
+            Group(
+                "Coins",
+                [Heap(RewardType.Coin, out var coins)],
+                Video("BonusCoins", Icons.Coin, panel => panel.BonusCoins(), out var bonusCoins)
+            ),
+            Group(
+                "Paints",
+                [Heap(RewardType.Paint, out var paints)],
+                Video("BonusPaints", Icons.Paint, panel => panel.BonusPaints(), out var bonusPaints)
+            ),
+            Group(
+                "Cards",
+                Cards.Select(card => card.Object),
+                Video("ExtraCard", Icons.Card, panel => panel.ExtraCard(), out var bonusCard)
+            ),
         ];
         (Coins, Paints, BonusCoins, BonusPaints, BonusCard) = (coins, paints, bonusCoins, bonusPaints, bonusCard);
         Root = Ui.Row(Theme.Gap, Groups).Pin(Anchor.Center, 0, -70).Named("Summary").Off();
@@ -48,7 +60,14 @@ sealed class RevealSummary
             )
             .Size(204, TileHeight)
             .Named($"{rarity}Card");
-        return tile.Add(new RewardCardController { cardBG = ground, cardImage = picture, cardCount = count });
+        return tile.Add(
+            new RewardCardController
+            {
+                cardBG = ground,
+                cardImage = picture,
+                cardCount = count,
+            }
+        );
     }
 
     static SceneObject Video(string name, Sprite icon, Action<RewardPanelController> watch, out BonusButton bonus)
@@ -62,7 +81,13 @@ sealed class RevealSummary
             )
             .Pad((22, 0, 22, Slabs.Purple.LipHeight))
             .Size(350, 124);
-        bonus = new BonusButton { background = button.Get<Box>(), text = text, activeStyle = Slabs.Purple, claimedStyle = Slabs.Grey };
+        bonus = new BonusButton
+        {
+            background = button.Get<Box>(),
+            text = text,
+            activeStyle = Slabs.Purple,
+            claimedStyle = Slabs.Grey,
+        };
         return button;
     }
 }
