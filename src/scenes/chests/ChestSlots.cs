@@ -3,12 +3,12 @@ namespace Skyrift.Views;
 /// <summary>The four chest slots along the bottom of the home screen.</summary>
 static class ChestSlots
 {
-    const float LineHeight = 44;
+    const float LineHeight = 40;
 
-    static readonly BoxStyle Hollow = Slabs.Glass with
+    static readonly BoxStyle Hollow = new BoxStyle(Theme.Well.WithAlpha(0.9f), Theme.Panel.WithAlpha(0.9f))
     {
         Radius = Theme.Radius,
-        Outline = Theme.Ink.WithAlpha(0.8f),
+        Outline = Theme.Ink,
         OutlineWidth = Theme.Outline,
     };
     static readonly BoxStyle Unlocking = Slabs.Of(Color.Hex(0x3FD6D0), Color.Hex(0x1B92B8));
@@ -31,7 +31,7 @@ static class ChestSlots
                 .Off()
                 .As(out var shine),
             Vacancy().As(out var empty),
-            Ui.Image(null).Size(196, 179).Pin(Anchor.Center).Off().As(out var chest),
+            Ui.Image(null).Size(180, 165).Pin(Anchor.Center).Off().As(out var chest),
             Lines("TapToUnlock", Timer(Icons.Clock).Out(out Label waitingTime), Kit.Value("Tap to unlock", 26))
                 .As(out var tapToUnlock),
             Lines(
@@ -91,19 +91,19 @@ static class ChestSlots
                         Effect = SpriteEffect.Grey,
                     }
                 )
-                .Tinted(Theme.Sky.WithAlpha(0.22f))
+                .Tinted(Theme.Sky.WithAlpha(0.4f))
                 .Size(150, 137)
                 .Pin(Anchor.Center, 0, 36),
-            Kit.Body("Win a battle for a chest", Theme.CaptionSize).Dock(Anchor.Bottom, 70, (12, 22)).Faded(0.75f)
+            Kit.Body("Win a battle for a chest", Theme.CaptionSize).Dock(Anchor.Bottom, 70, (12, 22))
         );
 
     static SceneObject Lines(string name, params SceneObject[] lines) =>
         Ui.Column(0, lines.Select(line => line.Height(LineHeight)))
-            .Dock(Anchor.Bottom, null, (12, 18))
+            .Dock(Anchor.Bottom, null, (12, 15))
             .Named(name)
             .Off();
 
-    static SceneObject Timer(Sprite icon) => Ui.Row(8, Kit.Icon(icon, 42), Kit.Value("", 40));
+    static SceneObject Timer(Sprite icon) => Ui.Row(8, Kit.Icon(icon, 38), Kit.Value("", 36));
 
     static SceneObject Mark(string text, BoxStyle style) => Kit.Tag(text, style).Pin(Anchor.Top, 0, 34).Off();
 

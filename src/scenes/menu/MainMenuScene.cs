@@ -62,6 +62,7 @@ static class MainMenuScene
             Hints.Build(home, hangar, upgradeButton, closeCardInfo),
             home.CurrencyCanvas,
             .. menu.menuPanels.SelectMany(panel => panel.canvas).Select(canvas => canvas.Object),
+            PlainRevealScreen.Build(),
             DebugPanel.Build(),
         ];
     }

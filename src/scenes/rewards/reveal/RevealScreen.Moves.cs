@@ -9,6 +9,10 @@ sealed partial class RevealScreen
 
     static bool IsChest => Panel.rewardType == RewardType.Chest;
 
+    /// <summary>The sky behind a light. Warm lights get a red one, since yellow over blue turns to mud.</summary>
+    static Color Night(Color light) =>
+        light.R > light.B && light.G > light.B ? Color.Lerp(light, Color.Hex(0x9A1C2E), 0.8f) : Color.Lerp(light * light, Theme.Panel, 0.62f);
+
     /// <summary>A shudder that grows until a moment, and stops dead.</summary>
     static Beat[] Tremble(float seconds, float degrees)
     {
@@ -55,10 +59,11 @@ sealed partial class RevealScreen
             .SlideY(chest, 0)
             .Scale(chest, 1)
             .SlideX(light, 0)
+            .SlideY(light, -50)
             .Call(0, () => chestTitle.Get<Label>().Text = $"{Panel._currentlyOpeningChest?.chestName} Chest");
 
     Clip WithChestDealing(Clip clip) =>
-        clip.SlideY(chest, Dealing.Y).Scale(chest, Dealing.Scale).Call(0, CountWhatIsLeft);
+        clip.SlideY(chest, Dealing.Y).SlideY(light, 0).Scale(chest, Dealing.Scale).Call(0, CountWhatIsLeft);
 
     /// <summary>The chest coughs a card up, face down.</summary>
     Clip Deal(Clip clip, Prize prize) =>
@@ -106,7 +111,11 @@ sealed partial class RevealScreen
         sparks.Burst(source, color, stars);
     }
 
-    void Light(Color color) => rays.Color = glow.Color = color;
+    void Light(Color color)
+    {
+        rays.Color = glow.Color = color;
+        Tween.Tint(sky, Night(color), 0.35f);
+    }
 
     void RaiseDust()
     {

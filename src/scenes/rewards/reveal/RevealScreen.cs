@@ -30,17 +30,21 @@ sealed partial class RevealScreen
         proceed;
     readonly Image rays,
         glow;
+
+    /// <summary>A grey gradient, which the light of the moment colours.</summary>
+    readonly Box sky;
     readonly SceneObject root;
 
     RevealScreen()
     {
         light = Ui.Node(
                 "Light",
-                Kit.Rays(1900, Theme.Sky).Faded(0.4f).Out(out rays),
-                Kit.Glow(1150, Theme.Sky).Out(out glow)
+                Kit.Rays(2300, Theme.Sky).Faded(0.3f).Out(out rays),
+                Kit.Glow(1250, Theme.Sky).Faded(0.85f).Out(out glow)
             )
             .Size(0)
             .Pin(Anchor.Center, 0, 70);
+        rays.Effect = glow.Effect = SpriteEffect.Glow;
         chestBody = Ui.Node("Body", Ui.Image(null).As(out closed), Ui.Image(null).As(out opened));
         chestBody.Rect.Hinge = new Vector2(0.5f, 0.08f);
         chest = Ui.Node(
@@ -78,17 +82,20 @@ sealed partial class RevealScreen
             Kit.MainButton("Continue", () => Panel.EndRewards())
                 .AsBack()
                 .Size(440, 116)
-                .Pin(Anchor.Center, 0, -430)
+                .Pin(Anchor.Center, 0, -444)
                 .Off()
                 .As(out proceed)
         );
 
         flash = Ui.Box(new BoxStyle(Color.White)).ClickThrough().Faded(0).Named("Flash");
 
+        var backdrop = Kit.Backdrop(Color.Hex(0x595959), Color.White).Out(out sky);
+        sky.Color = Night(Theme.Sky);
+
         var animator = new Animator(Clips());
         root = Ui.Node(
             "Reveal",
-            Ui.Box(new BoxStyle(Color.Hex(0x0C1438), Color.Hex(0x1F3A8C)))
+            backdrop
                 .Named("Skip")
                 .OnClick(() => Panel.Skip())
                 .AsBack(),

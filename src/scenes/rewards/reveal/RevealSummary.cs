@@ -27,7 +27,7 @@ sealed class RevealSummary
             ),
         ];
         (Coins, Paints, BonusCoins, BonusPaints, BonusCard) = (coins, paints, bonusCoins, bonusPaints, bonusCard);
-        Root = Ui.Row(Theme.Gap, Groups).Pin(Anchor.Center, 0, -70).Named("Summary").Off();
+        Root = Ui.Row(Theme.Gap, Groups).Pin(Anchor.Center, 0, -76).Named("Summary").Off();
     }
 
     public SceneObject Root { get; }
@@ -40,7 +40,7 @@ sealed class RevealSummary
     public BonusButton BonusCard { get; }
 
     static SceneObject Group(string name, IEnumerable<SceneObject> tiles, SceneObject video) =>
-        Kit.Panel(Ui.Row(16, tiles), Kit.Centered(video)).Named(name);
+        Kit.Panel(Ui.Row(16, tiles), Kit.Caption("Watch a video for more"), Kit.Centered(video)).Named(name);
 
     static SceneObject Heap(RewardType currency, out Label amount)
     {

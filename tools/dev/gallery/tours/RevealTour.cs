@@ -3,7 +3,7 @@ using RewardState = Skyrift.RewardPanelController.RewardState;
 
 namespace Skyrift.Dev;
 
-/// <summary>Every step of a chest's reveal, its video bonuses, and a card given on its own.</summary>
+/// <summary>Every step of a chest's reveal, its video bonuses, a card given on its own, and the older panel.</summary>
 sealed class RevealTour : Tour
 {
     public override void Run(Studio studio)
@@ -49,6 +49,16 @@ sealed class RevealTour : Tour
 
         RewardManager.Claim(new GameReward(RewardType.Card, 2) { card = CardManager.GetCardByID("Captain Otto") });
         Shot("single-card", 2);
+        game.Tap("Continue");
+
+        RewardOpen.Instance.Initialization(LibrarySO.Chests[ChestIdentifier.Silver]);
+        Shot("older-coins", 1.5);
+        for (int i = 0; i < 2; i++)
+        {
+            game.Tap("Proceed");
+            studio.Wait(0.6);
+        }
+        Shot("older-card", 0);
 
         void Shot(string name, double after)
         {

@@ -21,6 +21,8 @@ public sealed partial class UIButtons : SRManager<UIButtons>
             (ChestIdentifier)(index == -1 ? Chance.Rules.Range(0, (int)ChestIdentifier.Platinum + 1) : index)
         );
 
+    public static void ProceedRewards() => RewardOpen.Current?.GetNextRewardFromChest(0, isChest: true);
+
     public static void AddSimpleChest() => ChestManager.AddChest(ChestIdentifier.Wooden);
 
     public static void OpenPlayersProfile() => PlayerStatisticsController.Instance.Init();
