@@ -1,6 +1,5 @@
 using Skyrift.Driver;
 using Skyrift.MobileLocalNotifications;
-using Skyrift.Services;
 
 namespace Skyrift.Tests;
 
@@ -24,9 +23,9 @@ public sealed class NotificationTests
         Assert.All(working, time => Assert.True(time.Hour is 9 or 10 or 11 or 19 or 20 or 21));
         Assert.All(weekend, time => Assert.True(time.Hour is 10 or 11 or 15 or 16 or 20 or 21));
 
-        // Nobody is looking, so the game stands still and only the notifier runs.
         ChestManager.StartChestOpening(game.Slot(0));
-        ((NotificationScheduler)game.Services.Notifications).ShowDue(Time.LocalNow.AddMinutes(5));
+        game.PassTime(TimeSpan.FromMinutes(6));
+        game.Wait(seconds: 1);
         Assert.Equal("Wooden Chest unlocked!", Assert.Single(game.Outside.ShownNotices).Title);
     }
 
@@ -39,6 +38,10 @@ public sealed class NotificationTests
         var (ready, earliest) = (DateTime.Parse(due), DateTime.Parse(notBefore));
         Assert.True(MobileLocalNotificationController.IfDateTimeInQuietHours(ready));
         for (int i = 0; i < 100; i++)
-            Assert.InRange(MobileLocalNotificationController.ModifyDateTimeOutsideQuietHours(ready), earliest, earliest.Date.AddHours(12));
+            Assert.InRange(
+                MobileLocalNotificationController.ModifyDateTimeOutsideQuietHours(ready),
+                earliest,
+                earliest.Date.AddHours(12)
+            );
     }
 }

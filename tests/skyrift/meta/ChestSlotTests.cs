@@ -10,7 +10,8 @@ public sealed class ChestSlotTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    static ChestSlotState[] States(GameDriver game) => [.. Enumerable.Range(0, 4).Select(i => game.Slot(i).chestSlotState)];
+    static ChestSlotState[] States(GameDriver game) =>
+        [.. Enumerable.Range(0, 4).Select(i => game.Slot(i).chestSlotState)];
 
     [GameFact]
     public void AVictoryWinsAChestThatTapsUnlockAndOpenIntoTheStoredRecord()
@@ -41,7 +42,9 @@ public sealed class ChestSlotTests : IDisposable
         Assert.Equal(game.Save.rankCups, stored.rankCups);
         Assert.Equal(
             [("Bumblebee", 1), ("Peashooter", 4), ("Rocket Salvo", 4)],
-            stored.savedCardList.Where(card => card.cardsForUpgrade > 0).Select(card => (card.cardID, card.cardsForUpgrade))
+            stored
+                .savedCardList.Where(card => card.cardsForUpgrade > 0)
+                .Select(card => (card.cardID, card.cardsForUpgrade))
         );
         Assert.True(game.Sees($"{stored.coins}"));
     }
@@ -72,7 +75,8 @@ public sealed class ChestSlotTests : IDisposable
 
         var (expectedFirst, expectedSecond) = ((int)first, (int)second);
         game.NextLaunch(
-            next => Assert.Equal([expectedFirst, expectedSecond, 0, 0], States(next.Start()).Select(state => (int)state)),
+            next =>
+                Assert.Equal([expectedFirst, expectedSecond, 0, 0], States(next.Start()).Select(state => (int)state)),
             later: TimeSpan.FromMinutes(minutes)
         );
     }

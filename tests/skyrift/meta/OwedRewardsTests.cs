@@ -18,7 +18,8 @@ public sealed class OwedRewardsTests : IDisposable
             save.ChestsSaveData.chestSlots.Count(slot => slot.hasChest)
         );
 
-    static string Cards(SaveDatabase save) => SaveDocument.Write(new SaveDatabase { savedCardList = save.savedCardList });
+    static string Cards(SaveDatabase save) =>
+        SaveDocument.Write(new SaveDatabase { savedCardList = save.savedCardList });
 
     [GameFact]
     public void AtEveryStepOfARevealTheStoredRecordHoldsExactlyWhatTheEndGrants()
@@ -107,7 +108,9 @@ public sealed class OwedRewardsTests : IDisposable
         var (gems, copies) = (game.Save.gems, Holdings(game.Save).Copies);
         var twoChests = new GameReward(ChestIdentifier.Wooden) { rewardCount = 2 };
         var cards = new GameReward(RewardType.Card, 5) { randomCard = true, cardRarity = CardRarity.Rare };
-        RewardManager.ClaimShopPack(new ShopPack { rewards = [new(RewardType.Gem, 10), cards, twoChests, new(RewardType.Gem, 7)] });
+        RewardManager.ClaimShopPack(
+            new ShopPack { rewards = [new(RewardType.Gem, 10), cards, twoChests, new(RewardType.Gem, 7)] }
+        );
 
         // A wooden chest holds four cards in the first arena, whatever else is rolled.
         var whole = (gems + 17, copies + 5 + 2 * 4);

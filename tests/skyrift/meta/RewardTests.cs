@@ -45,20 +45,28 @@ public sealed class RewardTests : IDisposable
     {
         game.StartAsVeteran();
         LibrarySO.RankArenas.rankArenas[0].rewardMultiplier = 1.1f;
-        LibrarySO.Chests[ChestIdentifier.Silver].chestData = new() { cardsCount = 10, coinsCount = 100, rareChance = 150 };
+        LibrarySO.Chests[ChestIdentifier.Silver].chestData = new()
+        {
+            cardsCount = 10,
+            coinsCount = 100,
+            rareChance = 150,
+        };
 
-        var rolls = Enumerable.Range(0, 500).Select(_ => RewardManager.CreateRewardsFromDefaultChest(ChestIdentifier.Silver)).ToList();
+        var rolls = Enumerable
+            .Range(0, 500)
+            .Select(_ => RewardManager.CreateRewardsFromDefaultChest(ChestIdentifier.Silver))
+            .ToList();
 
-        Assert.All(
-            rolls,
-            roll =>
-            {
-                Assert.Equal([RewardType.Coin, RewardType.Card, RewardType.Card], roll.Select(content => content.rewardType));
-                Assert.InRange(roll[0].rewardCount, 93 * 2, 126 * 2);
-                Assert.Equal((11, CardRarity.Rare), (roll[1].rewardCount + roll[2].rewardCount, roll[2].Rarity));
-                Assert.True(roll[2].card!.opensAtArena <= 1);
-            }
-        );
+        Assert.All(rolls, roll =>
+        {
+            Assert.Equal(
+                [RewardType.Coin, RewardType.Card, RewardType.Card],
+                roll.Select(content => content.rewardType)
+            );
+            Assert.InRange(roll[0].rewardCount, 93 * 2, 126 * 2);
+            Assert.Equal((11, CardRarity.Rare), (roll[1].rewardCount + roll[2].rewardCount, roll[2].Rarity));
+            Assert.True(roll[2].card!.opensAtArena <= 1);
+        });
         Assert.InRange(rolls.Average(roll => roll[2].rewardCount), 1.57, 1.73);
     }
 
@@ -87,7 +95,10 @@ public sealed class RewardTests : IDisposable
             game.Wait(seconds: 0.5f);
             Assert.False(ApplicationSettings.IsWatchingAd);
         }
-        Assert.Equal((coins + 15, paints + 60, copies + 1), (game.Save.coins, game.Save.paints, extra.currentCardsForUpgrade));
+        Assert.Equal(
+            (coins + 15, paints + 60, copies + 1),
+            (game.Save.coins, game.Save.paints, extra.currentCardsForUpgrade)
+        );
 
         game.FinishReveal();
         Assert.Equal(MenuState.MenuPopup, MenuStateManager.GetCurrentState);

@@ -32,7 +32,9 @@ static class DebugPanel
                     Kit.Button("Add any chest", () => UIButtons.AddChest(-1)),
                     Kit.Button("Add wooden chest", UIButtons.AddSimpleChest),
                     Kit.Button("Add 100 trophies", () => UIButtons.AddTrophies(100)),
-                    Kit.Button("Older reveal", () => RewardOpen.Instance.Initialization(LibrarySO.Chests[ChestIdentifier.Silver])),
+                    Kit.Button("Older reveal", () =>
+                        RewardOpen.Instance.Initialization(LibrarySO.Chests[ChestIdentifier.Silver])
+                    ),
                     Kit.Button("Fetch config", UIButtons.FetchRemoteConfigButton),
                     Kit.Button("Erase save, quit", DebugPanelController.ClearCloud, Slabs.Red)
                 )

@@ -41,7 +41,9 @@ static class PlainRevealScreen
         var controller = new RewardOpen
         {
             chestPanelAnimator = motion,
-            chestImageAnimator = chest.Add(new Animator([.. LibrarySO.Chests.chests.SelectMany(template => Clips(chest, template))])),
+            chestImageAnimator = chest.Add(
+                new Animator([.. LibrarySO.Chests.chests.SelectMany(template => Clips(chest, template))])
+            ),
             chestRarityText = tier,
             cardImage = picture,
             cardBack = back,

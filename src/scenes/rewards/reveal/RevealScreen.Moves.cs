@@ -11,7 +11,9 @@ sealed partial class RevealScreen
 
     /// <summary>The sky behind a light. Warm lights get a red one, since yellow over blue turns to mud.</summary>
     static Color Night(Color light) =>
-        light.R > light.B && light.G > light.B ? Color.Lerp(light, Color.Hex(0x9A1C2E), 0.8f) : Color.Lerp(light * light, Theme.Panel, 0.62f);
+        light.R > light.B && light.G > light.B
+            ? Color.Lerp(light, Color.Hex(0x9A1C2E), 0.8f)
+            : Color.Lerp(light * light, Theme.Panel, 0.62f);
 
     /// <summary>A shudder that grows until a moment, and stops dead.</summary>
     static Beat[] Tremble(float seconds, float degrees)

@@ -95,10 +95,7 @@ sealed partial class RevealScreen
         var animator = new Animator(Clips());
         root = Ui.Node(
             "Reveal",
-            backdrop
-                .Named("Skip")
-                .OnClick(() => Panel.Skip())
-                .AsBack(),
+            backdrop.Named("Skip").OnClick(() => Panel.Skip()).AsBack(),
             stage.With(animator),
             flash,
             Controller(animator)
