@@ -11,6 +11,9 @@ static class AircraftRig
     const float HideRadius = 0.1f;
     const float WingTip = 0.8f;
 
+    /// <summary>Bots give solids a wide berth: one that hugs a flat wall can swing to and fro along it for ever.</summary>
+    const float BerthRadius = 1.1f;
+
     /// <summary>A bot stops steering this near to its goal, so from here it must already touch a crystal.</summary>
     const float ArrivalDistance = 1;
 
@@ -29,7 +32,7 @@ static class AircraftRig
             "Aircraft",
             new AircraftBuilder().As(out var builder),
             new Body { Radius = SlideRadius },
-            new NavAgent { Radius = SlideRadius },
+            new NavAgent { Radius = BerthRadius },
             new AircraftAI { movementStoppingDistance = ArrivalDistance, Enabled = false },
             new Collider { Radius = HideRadius, Senses = LayerSet.Of(Layers.Hideout) },
             new Hideout(),

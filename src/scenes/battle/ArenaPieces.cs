@@ -71,7 +71,7 @@ static class ArenaPieces
         var chime = new SoundSource { clip = AudioClip.Named("effects/PickupAmmo"), spatial = 1 };
         var crystal = new PickableItems_Crystal
         {
-            itemObject = PickupModels.Crystal().With(Fx.Sound("effects/CrystalDrop")),
+            itemObject = new SceneObject("Item", PickupModels.Crystal().Scaled(1.3f), Fx.Sound("effects/CrystalDrop")),
             pickParticles = ArenaEffects.Collected(Paints.Plasma, sound: null, scale: 0.7f),
             audioSource = chime,
         };

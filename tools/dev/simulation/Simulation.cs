@@ -47,6 +47,9 @@ sealed class Simulation : IDisposable
         game.Enter(mode, EvenOut);
         game.EngageAutopilot();
 
+        // A player is helped to lead a throw, which would tilt the match toward their side.
+        game.Aircraft.isMainAircraft = false;
+
         var room = game.Room;
         var watches = room.players.ConvertAll(player => new StuckWatch(player.damageable!.aircraftBuilder!));
         double openedAt = Time.Seconds;

@@ -29,16 +29,18 @@ sealed class MatchesTour : Tour
 
             game.WaitUntil(() => game.Aircraft.damageable.isAlive, 10);
             game.ShootDown(game.Room.mainPlayer, by: game.Room.teamB.teamMembers[0]);
-            studio.Wait(4.2);
-            studio.Shot($"{name}-3-respawn");
+            studio.Wait(2.2);
+            studio.Shot($"{name}-3-shot-down");
+            studio.Wait(3.4);
+            studio.Shot($"{name}-4-respawn");
 
             game.WaitUntil(() => level.roundTimeLeft == 4, 900);
             studio.Wait(0.3);
-            studio.Shot($"{name}-4-countdown");
+            studio.Shot($"{name}-5-countdown");
 
             game.WaitUntilMatchIsOver();
             studio.Wait(0.8);
-            studio.Shot($"{name}-5-end");
+            studio.Shot($"{name}-6-end");
             game.LeaveMatch();
         }
     }
