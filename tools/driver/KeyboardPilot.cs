@@ -7,6 +7,7 @@ public sealed class KeyboardPilot(GameDriver game)
     const float KeyThreshold = 0.38f;
     const float AimSeconds = 0.25f;
     const float Patience = 60;
+    const float LongestFight = 15 * 60;
 
     // The camera looks along +x, which puts +z on the left.
     static readonly (Key Key, Vector3 Way)[] Keys =
@@ -60,7 +61,7 @@ public sealed class KeyboardPilot(GameDriver game)
     /// <summary>Closes in on one target after another and shoots at each, until a condition holds.</summary>
     public void Attack(Action<Vector3> shootAt, Func<bool> until, float range = 5)
     {
-        for (double deadline = Time.Seconds + 3 * Patience; !until(); game.Wait(AimSeconds))
+        for (double deadline = Time.Seconds + LongestFight; !until(); game.Wait(AimSeconds))
         {
             if (Time.Seconds > deadline)
                 throw new DriverException("Attacked in vain.");

@@ -50,14 +50,7 @@ public sealed class BattleButtonTests : IDisposable
     [GameFact]
     public void FullChestSlotsAreMentionedToNewcomersAndThenEveryFifthGame()
     {
-        game.StartAsVeteran(save =>
-        {
-            save.ChestsSaveData.saveDataCreated = true;
-            save.ChestsSaveData.chestSlots =
-            [
-                .. Enumerable.Range(0, ChestsSaveData.SlotCount).Select(_ => new ChestSlotData { hasChest = true }),
-            ];
-        });
+        game.StartAsVeteran(save => save.HoldChests([.. Enumerable.Repeat(ChestIdentifier.Silver, ChestsSaveData.SlotCount)]));
 
         (int RemindedAt, int Games, bool Reminds)[] cases =
         [

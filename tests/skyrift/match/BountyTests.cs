@@ -45,6 +45,31 @@ public sealed class BountyTests : IDisposable
     }
 
     [GameFact]
+    public void OnlyAVictoryWinsAChest_ACommonOneAtFirstAndThenTheFirstOfTheTableThatHits()
+    {
+        Matchmaking.database.postMatchChestChances = new()
+        {
+            [ChestIdentifier.Rare] = 0,
+            [ChestIdentifier.Golden] = 100,
+            [ChestIdentifier.Silver] = 100,
+        };
+        (int Own, int Enemy, int Received, ChestIdentifier? Chest)[] endings =
+        [
+            (4, 4, 0, null),
+            (3, 4, 0, null),
+            (5, 4, 0, ChestIdentifier.Common),
+            (5, 4, LibrarySO.Chests.instantOpeningChestsCount, ChestIdentifier.Golden),
+        ];
+        foreach (var (own, enemy, received, chest) in endings)
+        {
+            (game.Room.teamA.teamScore, game.Room.teamB.teamScore) = (own, enemy);
+            game.Save.ChestsSaveData.totalChestsReceived = received;
+            Level.OnMatchFinished();
+            Assert.Equal(chest, RewardManager.PostMatchChest ? RewardManager.PostMatchChestIdentifier : null);
+        }
+    }
+
+    [GameFact]
     public void TheClockEndsTheMatchAndNothingChangesTheScoresAfterwards()
     {
         List<GameEventArgs_MatchFinish> finishes = [];

@@ -103,7 +103,7 @@ public sealed class GameModeController : SRManager<GameModeController>
         int games = Save.playerStatisticsSaveData.totalGames;
         int lastReminded = Save.totalGamesCountWhenChestSlotPopupShowed;
         bool isDue = lastReminded < NewcomerGames || games - lastReminded > GamesBetweenReminders;
-        if (!isDue || Save.ChestsSaveData.chestSlots.Count(slot => slot.hasChest) < ChestsSaveData.SlotCount)
+        if (!isDue || !ChestManager.IfAllChestSlotsAreFull())
             return false;
 
         Save.totalGamesCountWhenChestSlotPopupShowed = games;

@@ -20,6 +20,12 @@ public abstract class LevelManager_Teams : LevelManager
             parent.Children[i].Index = Chance.Rules.Range(0, parent.Children.Count);
     }
 
+    public static void DeterminePostMatchChestReward()
+    {
+        if (Matchmaking.matchResult == MatchResult.Victory && DrawChest() is { } chest)
+            RewardManager.QueuePostMatchChest(chest);
+    }
+
     public sealed override void Build()
     {
         ShuffleSpawnPoints(sppTeamPlayersA);
@@ -60,6 +66,7 @@ public abstract class LevelManager_Teams : LevelManager
     {
         base.OnMatchFinished();
         Matchmaking.matchResult = CalculateMatchResult();
+        DeterminePostMatchChestReward();
     }
 
     /// <summary>Sets the clock and every pilot's objective value, and shows them.</summary>
@@ -95,6 +102,18 @@ public abstract class LevelManager_Teams : LevelManager
             else
                 GameManager.Instance.SpawnBot(point.Transform, member);
         }
+    }
+
+    static ChestIdentifier? DrawChest()
+    {
+        if (!ChestManager.IfAllInstantChestsReceived())
+            return ChestIdentifier.Common;
+        foreach (var (chest, chance) in Matchmaking.database.postMatchChestChances)
+        {
+            if (MyUtilities.RandomChancePercent(chance) == 1)
+                return chest;
+        }
+        return null;
     }
 
     IEnumerator<Wait> Script()
