@@ -50,7 +50,9 @@ public sealed class BattleButtonTests : IDisposable
     [GameFact]
     public void FullChestSlotsAreMentionedToNewcomersAndThenEveryFifthGame()
     {
-        game.StartAsVeteran(save => save.HoldChests([.. Enumerable.Repeat(ChestIdentifier.Silver, ChestsSaveData.SlotCount)]));
+        game.StartAsVeteran(save =>
+            save.HoldChests([.. Enumerable.Repeat(ChestIdentifier.Silver, ChestsSaveData.SlotCount)])
+        );
 
         (int RemindedAt, int Games, bool Reminds)[] cases =
         [

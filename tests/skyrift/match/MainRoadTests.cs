@@ -40,7 +40,10 @@ public sealed class MainRoadTests : IDisposable
 
         game.Wait(4);
         var record = game.StoredRecord();
-        Assert.Equal((true, true, 2), (record.TutorialFinished, record.TutorialBattleFinished, record.playerStatisticsSaveData.totalGames));
+        Assert.Equal(
+            (true, true, 2),
+            (record.TutorialFinished, record.TutorialBattleFinished, record.playerStatisticsSaveData.totalGames)
+        );
         Assert.Equal(
             [
                 "Tutorial_Tutorial_Started",
