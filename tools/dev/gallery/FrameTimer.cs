@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Skyrift.Desktop;
+using Skyrift.Driver;
 
 namespace Skyrift.Dev;
 
@@ -35,6 +36,30 @@ sealed class FrameTimer(GameWindow window, Renderer renderer)
 
         Array.Sort(milliseconds);
         return new(milliseconds[Frames / 2], processor.TotalMilliseconds / Frames, bytes / Frames);
+    }
+
+    /// <summary>Times the frames that follow a click, the game's own work and first bakes included.</summary>
+    public string MeasureClick(GameDriver game, Vector2 pixel)
+    {
+        const int FramesWatched = 20;
+        game.Draw = () => TimeOneFrame();
+        game.Step(FramesWatched);
+        var before = Watch();
+        Input.Post(InputEvent.PointerDown(pixel));
+        Input.Post(InputEvent.PointerUp(pixel));
+        var after = Watch();
+        game.Draw = null;
+        return $"worst frame {after.Max(frame => frame.Ms):F1} ms, {after.Max(frame => frame.ProcessorMs):F1} ms of processor time"
+            + $" (before the click, {before.Max(frame => frame.Ms):F1} and {before.Max(frame => frame.ProcessorMs):F1})";
+
+        (double Ms, double ProcessorMs)[] Watch() => [.. Enumerable.Range(0, FramesWatched).Select(_ => Cost(game))];
+    }
+
+    static (double Ms, double ProcessorMs) Cost(GameDriver game)
+    {
+        var (start, processor) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        game.Step();
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds);
     }
 
     double TimeOneFrame()

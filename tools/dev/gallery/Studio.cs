@@ -52,6 +52,15 @@ sealed class Studio : IDisposable
         Game.Step();
     }
 
+    /// <summary>Taps a widget. A timed tour also prints how far that holds up the frames which follow.</summary>
+    public void TapTimed(string path)
+    {
+        if (timer is null)
+            Game.Tap(path);
+        else
+            Console.WriteLine($"{path}: {timer.MeasureClick(Game, Game.Find(path).Rect.ScreenPosition)}");
+    }
+
     public void Dispose()
     {
         window.Dispose();

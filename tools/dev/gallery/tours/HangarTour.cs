@@ -23,7 +23,7 @@ sealed class HangarTour : Tour
         CardManager.Instance.AddCards(CardManager.GetCardByID("Nova")!, 1, highlightAsNew: true, saveToDatabase: true);
         Shot("home");
 
-        game.Tap("DisplayAircraft");
+        studio.TapTimed("DisplayAircraft");
         Shot("aircraft");
         game.Tap("Gemini/Face");
         Shot("aircraft-preview");
@@ -33,17 +33,17 @@ sealed class HangarTour : Tour
         game.Tap("Phoenix/Face");
         Shot("aircraft-locked");
 
-        game.Tap("SkinsTab");
+        studio.TapTimed("SkinsTab");
         game.Tap("Sparrow Tiger/Face");
         Shot("skins-swap", after: 0.15f);
         Shot("skins");
-        game.Tap("UltimateTab");
+        studio.TapTimed("UltimateTab");
         game.Tap("Thunderclap/Face");
         Shot("ultimates");
-        game.Tap("PilotTab");
+        studio.TapTimed("PilotTab");
         Shot("pilots");
 
-        game.Tap("WeaponTab");
+        studio.TapTimed("WeaponTab");
         game.Tap("Scattergun/Face");
         game.Tap("Scattergun/Info");
         Shot("info-max");

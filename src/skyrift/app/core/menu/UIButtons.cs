@@ -11,7 +11,11 @@ public sealed partial class UIButtons : SRManager<UIButtons>
 
     public static void SoundButtonBATTLE() => AudioManager.PlaySFX(LibrarySO.AudioLibrary.button_BATTLE);
 
-    public static void OpenBoostShop() => BoostShopController.Instance.OnOff(true);
+    public static void OpenBoostShop()
+    {
+        HelpController.BoostShopOpened();
+        BoostShopController.Instance.OnOff(true);
+    }
 
     public static void FetchRemoteConfigButton() => RemoteConfigManager.Instance.FetchRemoteConfiguration();
 

@@ -1,0 +1,214 @@
+using Skyrift.Driver;
+
+namespace Skyrift.Tests;
+
+public sealed class HangarTests : IDisposable
+{
+    readonly GameDriver game = new() { Seed = 5 };
+
+    static AircraftSO Preview => CardManager.Instance.aircraftTemp;
+
+    public void Dispose() => game.Dispose();
+
+    [GameFact]
+    public void APreviewIsForgottenAndWhatIsEquippedFliesTheNextMatch()
+    {
+        OpenHangar(save =>
+        {
+            save.Own("Gemini");
+            save.Own("Frostbite");
+            save.Own("Sparrow Racer");
+            save.equippedSkin = "Sparrow Racer";
+        });
+
+        game.Tap("Gemini/Face");
+        Assert.Equal("Gemini Classic", Preview.aircraftSkin.cardID);
+        game.Tap("Sparrow/Face");
+        Assert.Equal("Sparrow Racer", Preview.aircraftSkin.cardID);
+
+        game.Tap("Phoenix/Face");
+        Assert.False(game.CanTap("Phoenix/Equip"));
+        UIButtons.EquipItem();
+        game.Tap("Back");
+        Assert.Equal(("Sparrow", "Sparrow"), (Preview.aircraftParameters.cardID, game.Save.equippedParameters));
+
+        game.Tap("HangarButton");
+        game.Tap("Gemini/Face");
+        game.Tap("Gemini/Equip");
+        game.Tap("WeaponTab");
+        game.Tap("Frostbite/Face");
+        game.Tap("Frostbite/Equip");
+        game.Tap("Railspike/Face");
+        game.Tap("Back");
+        Assert.Equal(
+            ("Gemini", "Gemini Classic", "Frostbite"),
+            (game.Save.equippedParameters, game.Save.equippedSkin, game.Save.equippedWeaponMain)
+        );
+
+        game.Enter(GameMode.Training);
+        game.WaitUntil(() => Matchmaking.IsMatchRunning);
+        Assert.Equal(("Gemini", "Frostbite"), (game.Aircraft.aircraftID, game.Aircraft.weaponMain.wcSO.cardID));
+    }
+
+    [GameFact]
+    public void AnUpgradeRaisesTheDamageDealtInTheNextMatch()
+    {
+        game.StartAsVeteran(save => save.Own("Peashooter", copies: 2));
+        int before = DamageOfOneShot();
+
+        game.Tap("HangarButton");
+        game.Tap("WeaponTab");
+        game.Tap("Peashooter/Upgrade");
+        game.Tap("BuyUpgrade");
+
+        Assert.InRange(DamageOfOneShot() / (float)before, 1.08f, 1.11f);
+    }
+
+    [GameFact]
+    public void AnUpgradeTakesItsPriceAndIsSkippedInTwoSteps()
+    {
+        OpenHangar(save =>
+        {
+            save.coins = 19;
+            save.Own("Sparrow", copies: 3);
+        });
+        var card = Preview.aircraftParameters;
+        int health = card.health;
+        int raised = CardManager.GetCardStatsAtLevel(health, 2, StatValueType.Health);
+
+        game.Tap("Sparrow/Upgrade");
+        game.Wait(0.3f);
+        Assert.True(game.Sees($"{health} + {raised - health}"));
+        Assert.Equal(CardInfoController.Instance.unaffordableColor, CardInfoController.Instance.upgradeCost.Color);
+        game.Tap("BuyUpgrade");
+        Assert.Equal((MenuState.MenuPopup, 1), (MenuStateManager.GetCurrentState, card.currentLevel));
+        game.Wait(0.5f);
+        game.Press(Key.Escape);
+
+        game.Save.coins = 25;
+        game.Tap("BuyUpgrade");
+        Assert.Equal((5, 2, 1), (game.Save.coins, card.currentLevel, card.currentCardsForUpgrade));
+        var shown = CardUpgradeUIController.Instance.stats[0].Value;
+        Assert.Equal($"{health} + {raised - health}", shown.VisibleText);
+
+        game.Tap("UpgradeResult");
+        game.Wait(3);
+        Assert.Equal((MenuState.CardUpgrade, $"{raised}"), (MenuStateManager.GetCurrentState, shown.VisibleText));
+        game.Tap("UpgradeResult");
+        CardUpgradeUIController.Instance.Skip();
+        Assert.Equal(MenuState.HangarCardInfo, MenuStateManager.GetCurrentState);
+        game.Wait(0.5f);
+        Assert.False(game.CanTap("BuyUpgrade"));
+    }
+
+    [GameFact]
+    public void ASkinIsBoughtForPaintsAndPutOn()
+    {
+        OpenHangar(save => save.paints = 500);
+        game.Tap("SkinsTab");
+        Assert.Equal(["Sparrow Classic"], Unlocked());
+
+        game.Tap("Sparrow Tiger/Face");
+        game.Tap("Sparrow Tiger/Get");
+        Assert.Equal((MenuState.MenuPopup, 500), (MenuStateManager.GetCurrentState, game.Save.paints));
+        game.Wait(0.5f);
+        game.Press(Key.Escape);
+
+        game.Tap("Sparrow Racer/Face");
+        game.Tap("Sparrow Racer/Get");
+        Assert.Equal((200, "Sparrow Racer"), (game.Save.paints, game.Save.equippedSkin));
+        Assert.Equal(["Sparrow Classic", "Sparrow Racer"], Unlocked());
+        Assert.Contains("Skins_BoughtFor_Sparrow_SkinName_Racer", game.AnalyticsEvents());
+    }
+
+    [GameFact]
+    public void EachSortOrderIsSavedAndTheDirectionFlipsOnlyItsFirstKey()
+    {
+        OpenHangar(save =>
+        {
+            save.Own("Bumblebee", level: 6);
+            save.Own("Dart", level: 6);
+            save.Own("Mule", level: 7);
+        });
+        Assert.Equal(["Sparrow", "Bumblebee", "Mule", "Dart"], Unlocked());
+
+        game.Tap("Ascending");
+        (string Label, string[] Order)[] orders =
+        [
+            ("by RARITY", ["Dart", "Mule", "Bumblebee", "Sparrow"]),
+            ("by LEVEL", ["Mule", "Bumblebee", "Dart", "Sparrow"]),
+            ("by NAME", ["Sparrow", "Mule", "Dart", "Bumblebee"]),
+            ("by ARENA", ["Dart", "Mule", "Bumblebee", "Sparrow"]),
+        ];
+        foreach (var (method, (label, order)) in orders.Index())
+        {
+            game.Tap("Sorting");
+            Assert.Equal((method, false, true), (game.Save.sortingMethod, game.Save.sortingAscending, game.Sees(label)));
+            Assert.Equal(order, Unlocked());
+        }
+    }
+
+    [GameFact]
+    public void ANewCardIsBadgedUntilItIsTapped()
+    {
+        game.StartAsVeteran();
+        CardManager.Instance.AddCards(CardManager.GetCardByID("Bruno")!, 1, highlightAsNew: true, saveToDatabase: true);
+        Assert.True(game.Shows("HangarButton/Badge"));
+
+        game.Tap("HangarButton");
+        game.Tap("PilotTab");
+        Assert.Equal((true, false, true), (game.Shows("PilotTab/Badge"), game.Shows("SkinsTab/Badge"), game.Sees("NEW")));
+        game.Tap("Bruno/Face");
+        Assert.Equal((false, false, false), (game.Shows("PilotTab/Badge"), game.Shows("HangarButton/Badge"), game.Sees("NEW")));
+    }
+
+    [GameFact]
+    public void TheComparisonCountsPilotsAndTakesALongerWaitForWorse()
+    {
+        OpenHangar();
+        var panel = HangarStatsPanel.Instance;
+        int health = Preview.aircraftParameters.health;
+        int Bonus(string pilot) => CardManager.GetCardByID(pilot)!.Stat(StatValueType.Health)!.Value;
+        Assert.Equal($"{health + Bonus("Pip")}", panel.textValue1Top.Text.VisibleText);
+
+        game.Tap("PilotTab");
+        game.Tap("Nova/Face");
+        Assert.Equal($"{health + Bonus("Nova")} +{Bonus("Nova") - Bonus("Pip")}", panel.textValue1Top.Text.VisibleText);
+        Assert.True(panel.textValue1Top.SpecularP.IsRunning);
+
+        game.Tap("WeaponTab");
+        game.Tap("Railspike/Face");
+        var reload = panel.textValue2Bottom;
+        Assert.Contains($"<color={panel.colorNegative}> +", reload.Text.Text);
+        Assert.Equal((false, true), (reload.SpecularP.IsRunning, reload.SpecularN.IsRunning));
+
+        var fan = ConfigAsset.Copy(Preview.weaponMain);
+        (fan.primaryEmitter, fan.damage, fan.shurikenCount, fan.shootCount) = (PrimaryEmitter.Shotgun, 10, 5, 2);
+        fan.secondaryConditions = [new Condition { dps = 3.5f, duration = 2 }];
+        Assert.Equal(107, HangarStatsPanel.DamageForPlayer(fan));
+    }
+
+    void OpenHangar(Action<SaveDatabase>? edit = null)
+    {
+        game.StartAsVeteran(edit);
+        game.Tap("HangarButton");
+    }
+
+    static string[] Unlocked() => [.. ContentManager.Instance.gridLayoutUnlocked.Object.Children.Select(card => card.Name)];
+
+    /// <summary>Goes to Training, fires once at a large drone, and comes back.</summary>
+    int DamageOfOneShot()
+    {
+        game.Enter(GameMode.Training);
+        game.WaitUntil(() => Matchmaking.IsMatchRunning);
+        var drone = game.Room.teamB.teamNPCs[^1].damageable!;
+        drone.Transform.Position = game.Aircraft.Transform.ToWorld(Vector3.Forward * 4);
+
+        int dealt = 0;
+        GameEvent.Combat_Player_Deal_Damage.Event += hit => dealt += hit.damageInfo.damage;
+        new Gunner(game, game.Aircraft).FireAt(drone.Transform.Position);
+        game.Wait(1.5f);
+        game.LeaveMatch();
+        return dealt;
+    }
+}
