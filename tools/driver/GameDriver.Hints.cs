@@ -41,7 +41,9 @@ public sealed partial class GameDriver
         var pixels = HintedPixels();
         var meant = pixels.Select(pixel => HitMap.Survey().HandlerAt<Button>(pixel)).Distinct().ToList();
         if (meant is not [{ Interactable: true } button])
-            throw new DriverException($"The arrows point at [{string.Join(", ", meant.Select(each => each?.Object))}].");
+            throw new DriverException(
+                $"The arrows point at [{string.Join(", ", meant.Select(each => each?.Object))}]."
+            );
         Click(pixels[0]);
         return button.Object.Name;
     }

@@ -3,21 +3,11 @@ namespace Skyrift.Views;
 /// <summary>Builds the views of a card.</summary>
 static class CardWidget
 {
-    /// <summary>The face is drawn for this width.</summary>
-    public const float Width = 240;
-    public const float Height = Width * ContentManager.CardAspect;
-
     const float FooterHeight = 92;
     const float BarHeight = 36;
 
     /// <summary>From the face's bottom to its bar, or to whatever a skin has in the bar's place.</summary>
-    public static readonly Insets BarMargin = (20, 0, 20, 24);
-
-    /// <summary>A card to look at, in colour whether it is owned or not. It holds a <see cref="CardMain"/>.</summary>
-    public static SceneObject Showcase(float width) =>
-        Ui.Node("Card", Face(out var card).Size(Width, Height).Scaled(width / Width), card)
-            .Size(width, width * ContentManager.CardAspect)
-            .ClickThrough();
+    static readonly Insets BarMargin = (20, 0, 20, 24);
 
     /// <summary>The picture alone, with a <see cref="PlayerCardConstructor"/>.</summary>
     public static SceneObject Small(float size) =>
@@ -26,7 +16,7 @@ static class CardWidget
             .With(new PlayerCardConstructor { itemBG = background, itemImage = picture })
             .Size(size);
 
-    /// <summary>The caller gives the rule an object of its own choosing.</summary>
+    /// <summary>Picture, name, level and copies. The rule that fills them in is left for the caller to place.</summary>
     public static SceneObject Face(out CardMain card)
     {
         var footer = new BoxStyle(Theme.Panel, Theme.Raised) { Radius = 16 };

@@ -14,7 +14,8 @@ static class MainMenuScene
         var reveal = RevealScreen.Build();
         var battle = new BattleMenu(home);
         var hangar = new HangarScreen(home);
-        var cardInfo = CardInfoScreen.Build(out var upgradeButton, out var closeCardInfo);
+        var cardInfo = CardInfoScreen.Build();
+        var chestInfo = ChestInfoScreen.Build();
         var menu = new MenuAnimations
         {
             movingObjects = home.Showroom.DisplayGroup.Transform,
@@ -35,9 +36,7 @@ static class MainMenuScene
             mp_HangarCardInfo = Dialog(HangarCardInfo, cardInfo).Over(Hangar),
             mp_CardUpgrade = Takeover(CardUpgrade, CardUpgradeScreen.Build()).ThenBackTo(Hangar),
 
-            mp_ChestInfo = Dialog(ChestInfo, ChestInfoScreen.Build())
-                .Keeping(Home, PanelUser, MenuState.Shop)
-                .ThenBackTo(Home),
+            mp_ChestInfo = Dialog(ChestInfo, chestInfo).Keeping(Home, PanelUser, MenuState.Shop).ThenBackTo(Home),
             mp_RewardsPanel = Takeover(RewardsPanel, reveal.Panel).ThenBackTo(Home),
 
             mp_RankArenas = Screen(RankArenas, RankRoadScreen.Build(home)),
@@ -59,7 +58,7 @@ static class MainMenuScene
             new SceneObject("Rewards", new ChestManager(), new RewardManager(), reveal.Sparks),
             home.Showroom.Root,
             home.Showroom.TouchCanvas,
-            Hints.Build(home, hangar, upgradeButton, closeCardInfo),
+            Hints.Build(home, hangar, chestInfo, cardInfo),
             home.CurrencyCanvas,
             .. menu.menuPanels.SelectMany(panel => panel.canvas).Select(canvas => canvas.Object),
             PlainRevealScreen.Build(),

@@ -143,7 +143,10 @@ public sealed class HangarTests : IDisposable
         foreach (var (method, (label, order)) in orders.Index())
         {
             game.Tap("Sorting");
-            Assert.Equal((method, false, true), (game.Save.sortingMethod, game.Save.sortingAscending, game.Sees(label)));
+            Assert.Equal(
+                (method, false, true),
+                (game.Save.sortingMethod, game.Save.sortingAscending, game.Sees(label))
+            );
             Assert.Equal(order, Unlocked());
         }
     }
@@ -157,9 +160,16 @@ public sealed class HangarTests : IDisposable
 
         game.Tap("HangarButton");
         game.Tap("PilotTab");
-        Assert.Equal((true, false, true), (game.Shows("PilotTab/Badge"), game.Shows("SkinsTab/Badge"), game.Sees("NEW")));
+        game.Wait(0.5f);
+        Assert.Equal(
+            (true, false, true),
+            (game.Shows("PilotTab/Badge"), game.Shows("SkinsTab/Badge"), game.Sees("NEW"))
+        );
         game.Tap("Bruno/Face");
-        Assert.Equal((false, false, false), (game.Shows("PilotTab/Badge"), game.Shows("HangarButton/Badge"), game.Sees("NEW")));
+        Assert.Equal(
+            (false, false, false),
+            (game.Shows("PilotTab/Badge"), game.Shows("HangarButton/Badge"), game.Sees("NEW"))
+        );
     }
 
     [GameFact]
@@ -194,7 +204,8 @@ public sealed class HangarTests : IDisposable
         game.Tap("HangarButton");
     }
 
-    static string[] Unlocked() => [.. ContentManager.Instance.gridLayoutUnlocked.Object.Children.Select(card => card.Name)];
+    static string[] Unlocked() =>
+        [.. ContentManager.Instance.gridLayoutUnlocked.Object.Children.Select(card => card.Name)];
 
     /// <summary>Goes to Training, fires once at a large drone, and comes back.</summary>
     int DamageOfOneShot()

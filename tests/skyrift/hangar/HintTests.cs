@@ -22,8 +22,19 @@ public sealed class HintTests : IDisposable
 
         string[] way =
         [
-            "ChestSlot0", "StartUnlock", "ChestSlot0", "HangarButton", "Face", "Equip",
-            "WeaponTab", "Upgrade", "BuyUpgrade", "Close", "UltimateTab", "Upgrade", "BuyUpgrade",
+            "ChestSlot0",
+            "StartUnlock",
+            "ChestSlot0",
+            "HangarButton",
+            "Face",
+            "Equip",
+            "WeaponTab",
+            "Upgrade",
+            "BuyUpgrade",
+            "Close",
+            "UltimateTab",
+            "Upgrade",
+            "BuyUpgrade",
         ];
         Assert.Equal(way, way.Select(_ => game.FollowHint()).ToArray());
 
@@ -48,13 +59,22 @@ public sealed class HintTests : IDisposable
         game.Wait(0.5f);
 
         Assert.Empty(game.HintedPixels());
-        Assert.True(Flags is { firstChestCompleted: true, UpgradeButtonUltimateWeaponCompleted: true, boostShopButtonShown: false });
+        Assert.True(
+            Flags
+                is {
+                    firstChestCompleted: true,
+                    UpgradeButtonUltimateWeaponCompleted: true,
+                    boostShopButtonShown: false
+                }
+        );
     }
 
     [GameFact]
     public void TheBoostShopIsPointedOutAtTheFirstLoadAfterADefeat()
     {
-        game.StartAsVeteran(save => save.helpMenuSaves.boostShopButtonShown = save.helpMenuSaves.boostShopButtonCompleted = false);
+        game.StartAsVeteran(save =>
+            save.helpMenuSaves.boostShopButtonShown = save.helpMenuSaves.boostShopButtonCompleted = false
+        );
         game.Wait(1);
         Assert.Empty(game.HintedPixels());
 
@@ -70,7 +90,9 @@ public sealed class HintTests : IDisposable
     [GameFact]
     public void ACardInfoLeftOpenAtQuittingLeadsOnToTheUltimates()
     {
-        game.StartAsVeteran(save => save.helpMenuSaves = new HelpMenuSaves { AfterUpgradeMainWeaponPopupCloseShown = true });
+        game.StartAsVeteran(save =>
+            save.helpMenuSaves = new HelpMenuSaves { AfterUpgradeMainWeaponPopupCloseShown = true }
+        );
         game.Wait(1);
         Assert.Empty(game.HintedPixels());
 

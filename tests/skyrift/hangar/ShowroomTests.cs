@@ -14,7 +14,7 @@ public sealed class ShowroomTests : IDisposable
     [GameFact]
     public void ADragSpinsTheAircraftAndOnlyAShortTapOnItOpensTheHangar()
     {
-        var sky = Display.Size * new Vector2(0.5f, 0.85f);
+        var sky = Display.Size * new Vector2(0.5f, 0.9f);
         var right = new Vector2(Display.Size.X / 8, 0);
 
         game.Drag(sky, sky + right);
@@ -51,8 +51,14 @@ public sealed class ShowroomTests : IDisposable
         game.Wait(0.1f);
         var aircraft = Turntable.hangarAircraft;
         SceneObject[] parts =
-            [aircraft.Object, aircraft.weaponMainModel, aircraft.weaponUltimateLeftModel, aircraft.weaponUltimateRightModel];
-        (Vector3, Vector3)[] Pose() => [.. parts.Select(part => (part.Transform.LocalPosition, part.Transform.LocalScale))];
+        [
+            aircraft.Object,
+            aircraft.weaponMainModel,
+            aircraft.weaponUltimateLeftModel,
+            aircraft.weaponUltimateRightModel,
+        ];
+        (Vector3, Vector3)[] Pose() =>
+            [.. parts.Select(part => (part.Transform.LocalPosition, part.Transform.LocalScale))];
         var rest = Pose();
 
         for (int click = 0; click < 5; click++)

@@ -59,7 +59,10 @@ sealed class FrameTimer(GameWindow window, Renderer renderer)
     {
         var (start, processor) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
         game.Step();
-        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds);
+        return (
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds
+        );
     }
 
     double TimeOneFrame()

@@ -5,7 +5,7 @@ static class CardInfoScreen
 {
     const int StatRows = 2;
 
-    public static SceneObject Build(out SceneObject upgrade, out SceneObject close)
+    public static SceneObject Build()
     {
         var card = Ui.Box(
             CardLook.Edge,
@@ -23,7 +23,7 @@ static class CardInfoScreen
             rows[0].Root,
             rows[1].Root
         );
-        upgrade = Kit.Button(
+        var upgrade = Kit.Button(
                 "BuyUpgrade",
                 Slabs.Main,
                 UIButtons.ButtonUpgradeCard,
@@ -40,7 +40,6 @@ static class CardInfoScreen
                 .Height(480),
             Kit.Centered(upgrade)
         );
-        close = dialog.Child("Window").Child("Close");
         return dialog.With(
             new CardInfoController
             {

@@ -58,7 +58,7 @@ static class HangarCard
             upgradeButton = upgrade,
             getButton = get,
         };
-        return Ui.Node("Card", body, card, card.buttons.canvas, card.buttons.animator);
+        return Ui.Node("Card", body, card, card.buttons.canvas, card.buttons.animator, new DealtIn());
 
         void Select()
         {

@@ -50,7 +50,7 @@ sealed class HangarScreen
             .Named("Shelf");
         var beside = Ui.Node(
                 "Beside",
-                Ui.Column(10, StatsPanel.Build(), SelectionCaption.Build()).Pin(Anchor.Top, 0, -Inset),
+                Ui.Column(6, StatsPanel.Build(), SelectionCaption.Build()).Pin(Anchor.Top, 0, -10),
                 PilotOnShow.Build().Pin(Anchor.BottomRight, -Theme.Margin, 0)
             )
             .Stretch((ShelfWidth, Theme.HeaderHeight, 0, 0));

@@ -12,11 +12,11 @@ sealed class SelectionCaption(PlayerCardConstructor picture, Label story) : Comp
                     Top = Theme.Ink.WithAlpha(0.86f),
                     Bottom = Theme.Ink.WithAlpha(0.86f),
                 },
-                CardWidget.Small(72).Pin(Anchor.Left, 10, 0).Out(out PlayerCardConstructor picture),
-                Kit.Body("", Theme.CaptionSize).Align(Anchor.Left).Stretch((100, 8, 20, 8)).Out(out Label story),
+                CardWidget.Small(64).Pin(Anchor.Left, 8, 0).Out(out PlayerCardConstructor picture),
+                Kit.Body("", Theme.CaptionSize).Align(Anchor.Left).Stretch((88, 4, 20, 4)).Out(out Label story),
                 new SelectionCaption(picture, story)
             )
-            .Height(92)
+            .Height(80)
             .Named("Caption");
 
     protected override void LateTick()

@@ -4,7 +4,7 @@ namespace Skyrift.Views;
 static class StatsPanel
 {
     const float PlateWidth = 322;
-    const float RowHeight = 72;
+    const float RowHeight = 64;
 
     public static SceneObject Build() =>
         Ui.Row(
@@ -42,9 +42,9 @@ static class StatsPanel
             );
 
     static SceneObject Plate(out Label name, SceneObject top, SceneObject bottom) =>
-        Ui.Box(Slabs.Panel with { Radius = Theme.Radius }, Kit.Heading("", 32).Height(44).Out(out name), top, bottom)
-            .InColumn(6)
-            .Pad((14, 14, 14, 24))
+        Ui.Box(Slabs.Panel with { Radius = Theme.Radius }, Kit.Heading("", 32).Height(40).Out(out name), top, bottom)
+            .InColumn(4)
+            .Pad((14, 12, 14, 22))
             .Width(PlateWidth);
 
     static SceneObject Row(string name, Sprite icon, out ComparedStat stat)
@@ -66,7 +66,7 @@ static class StatsPanel
                 {
                     iconRT = picture.Rect,
                     textsRT = texts.Rect,
-                    padding = 6,
+                    padding = 3,
                 }
             )
             .Height(RowHeight)

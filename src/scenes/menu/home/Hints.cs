@@ -7,7 +7,7 @@ static class Hints
     const float Swing = 22;
     const float Beat = 0.8f;
 
-    public static SceneObject Build(HomeScreen home, HangarScreen hangar, SceneObject upgrade, SceneObject closeInfo)
+    public static SceneObject Build(HomeScreen home, HangarScreen hangar, SceneObject chestInfo, SceneObject cardInfo)
     {
         var canvas = new Canvas { Order = MenuOrder.Hints };
         return Ui.Node(
@@ -18,11 +18,11 @@ static class Hints
                 thisCanvas = canvas,
                 arrowParentTemplate = new Template("ArrowParent", Ring),
                 arrowTemplate = new Template("Arrow", Arrow),
-                chestSlot = home.ChestSlots.Rect,
-                launchChest = home.ChestSlots.Rect,
+                chestSlot = home.ChestSlots.FindBelow<ChestSlot>()!.Object.Rect,
+                launchChest = chestInfo.Get<ChestInfoPanelController>().panelStartUnlock.Child("StartUnlock").Rect,
                 hangarButton = home.HangarButton.Rect,
-                popupCloseButton = closeInfo.Rect,
-                upgradeButton = upgrade.Rect,
+                popupCloseButton = cardInfo.Child("Window").Child("Close").Rect,
+                upgradeButton = cardInfo.Get<CardInfoController>().upgradeButton.Rect,
                 hangarWeaponMainCategoryButton = hangar.Tabs[(int)Categories.WeaponMain].Rect,
                 hangarWeaponUltimateCategoryButton = hangar.Tabs[(int)Categories.WeaponUltimate].Rect,
                 boostShopButton = home.BoostsButton.Rect,

@@ -38,7 +38,7 @@ sealed class Showroom
         DisplayGroup.With(
             airfield,
             turntable.Turned(0, FirstHeading, 0),
-            new SceneObject("Grip", new Collider { Radius = 1.15f }).At(0, -0.2f, 0),
+            new SceneObject("Grip", new Collider { Radius = 1.08f }).At(0, -0.2f, 0),
             new SceneObject("Sparkles", sparkles)
         );
 

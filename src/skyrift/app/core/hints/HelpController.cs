@@ -76,7 +76,10 @@ public sealed partial class HelpController : SRManager<HelpController>
             HelpMenuStates.HangarButton or HelpMenuStates.BoostShopButton => [Above],
             HelpMenuStates.SelectNewAircraft => [Right, Above, Left, Below],
             HelpMenuStates.CategoryWeaponMain or HelpMenuStates.CategoryWeaponUltimate => [Above, Below],
-            _ => [Right, Left],
+            HelpMenuStates.EquipNewAircraft or HelpMenuStates.UpgradeButton => [Right, Left],
+
+            // The first card stands at the window's left edge.
+            _ => [Right, Below],
         };
 
     /// <summary>The control that the step is about, if it is on the screen that the player is on.</summary>

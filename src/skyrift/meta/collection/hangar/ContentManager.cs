@@ -3,7 +3,7 @@ namespace Skyrift;
 /// <summary>The hangar's grid of cards: one category at a time, in an unlocked and a locked section.</summary>
 public sealed partial class ContentManager : SRManager<ContentManager>
 {
-    public const float CardAspect = 1.166f;
+    const float CardAspect = 1.166f;
     const int Columns = 3;
 
     /// <summary>What the gaps of a row come to.</summary>

@@ -27,7 +27,7 @@ public sealed partial class CardMain : Component
     /// <summary>What a skin has in place of a bar.</summary>
     public required Label skinNameText;
 
-    /// <summary>The veil over a locked card. A widget without one shows a prize, in colour even before it is owned.</summary>
+    /// <summary>The veil over a locked card. A widget without one stays in colour.</summary>
     public SceneObject? blockerTint;
     public Label? skinPriceText;
     public SceneObject? skinPriceGroup;

@@ -67,7 +67,7 @@ public sealed class CardUpgradeUIController : SRManager<CardUpgradeUIController>
         if (skips == 0)
             return;
         if (--skips == 0)
-            MenuAnimations.GoToMenuState(MenuState.None);
+            MenuAnimations.GoToMenuState(MenuState.HangarCardInfo);
         else
             ShowResult();
     }
