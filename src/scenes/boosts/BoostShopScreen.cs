@@ -42,8 +42,7 @@ static class BoostShopScreen
         var column = Kit.Panel(
                 Ui.Row(
                     Theme.Gap,
-                    Ui.Node("Picture", Ui.Image(null).Out(out Image background), Ui.Image(null).Out(out Image picture))
-                        .Size(190),
+                    CardLook.Art(out var background, out var picture, 6).Size(190),
                     Ui.Column(
                             4,
                             Kit.Heading("").Align(Anchor.Left).Out(out Label name),

@@ -64,9 +64,11 @@ public class BoostTests
         );
         game.StartAsVeteran();
 
-        game.Tap("BoostsButton");
-        game.Tap("BuyArmor");
-
-        Assert.Equal((30, 20), (game.Save.boostTimes[0], BoostShopManager.currentBoosts[0]));
+        game.NextLaunch(next =>
+        {
+            next.Start().Tap("BoostsButton");
+            next.Tap("BuyArmor");
+            Assert.Equal((30, 20), (next.Save.boostTimes[0], BoostShopManager.currentBoosts[0]));
+        });
     }
 }
