@@ -3,8 +3,8 @@ uniform vec3 _Color = vec3(1.0);
 
 #ifdef VERTEX
 void main() {
-    // Brought forward, so that an aircraft's own propeller does not count as hiding it.
-    const float clearance = 0.9;
+    // Brought forward a little, so that merely grazing something does not speckle an aircraft.
+    const float clearance = 0.08;
     vec3 world = worldPosition();
     gl_Position = project(world + normalize(uEye - world) * clearance);
 }

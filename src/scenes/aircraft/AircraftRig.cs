@@ -52,6 +52,12 @@ static class AircraftRig
         model.Child("AimVisualisationMain").With(Weapon(Color.White));
         model.Child("AimVisualisationUltimate").With(Weapon(Paints.Yellow));
 
+        // A propeller must not count as covering its own aircraft.
+        foreach (
+            var part in model.Child("Engine").FindAllBelow<Model>().Where(part => part.Material == Livery.Unpainted)
+        )
+            part.Material = Fx.Paint;
+
         // The contrails hang on the engine, and so go off with it in a hideout and in the hangar.
         model
             .Child("Engine")

@@ -29,7 +29,7 @@ static class ConditionEffects
     [
         new()
         {
-            Solid = (ShotMeshes.Icicle, Livery.Unpainted),
+            Solid = (ShotMeshes.Icicle, Fx.Paint),
             Attached = true,
             Burst = 6,
             PerSecond = 11,

@@ -24,6 +24,9 @@ static class Fx
     public static readonly Sprite Snowflake = Sprite.Named("fx/snowflake");
     public static readonly Sprite Sparkle = Sprite.Named("fx/sparkle");
 
+    /// <summary>For shots and flying pieces, which pass over aircraft without bringing out their silhouettes.</summary>
+    public static readonly Material Paint = LatePaint();
+
     /// <summary>Swells at once, holds, and shrinks to nothing.</summary>
     public static readonly Curve Pop = new((0, 0.4f), (0.18f, 1), (0.55f, 0.85f), (1, 0));
     public static readonly Curve Dwindle = new((0, 1), (0.5f, 0.75f), (1, 0));
@@ -271,7 +274,7 @@ static class Fx
     public static ParticleStyle Debris(Mesh piece, int count, float speed, float size) =>
         new()
         {
-            Solid = (piece, Livery.Unpainted),
+            Solid = (piece, Paint),
             Burst = count,
             Shape = EmitShape.Cone,
             Direction = Vector3.Up,
@@ -295,4 +298,11 @@ static class Fx
             seconds,
             ColorRamp.Through(color.Lighter(0.5f), color, color.WithAlpha(0.75f), color.WithAlpha(0.1f))
         );
+
+    static Material LatePaint()
+    {
+        var paint = Livery.Unpainted.Copy();
+        paint.RenderOrder = DitherOcclusion.AfterSilhouettes;
+        return paint;
+    }
 }

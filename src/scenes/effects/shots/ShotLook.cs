@@ -38,7 +38,7 @@ sealed class ShotLook(WeaponConstructorSO card, Mesh body)
 
     public SceneObject BuildShot()
     {
-        var model = new SceneObject("Model", new Model(body, Livery.Unpainted));
+        var model = new SceneObject("Model", new Model(body, Fx.Paint));
         if (Spin != default)
             model.Add(new Hover { Spin = Spin });
         if (IsThrown)

@@ -93,7 +93,7 @@ static class UltimateShots
     public static ShotLook Thunderclap(WeaponConstructorSO card) =>
         new(card, ShotMeshes.Wave)
         {
-            Trail = Streak(Paints.Amethyst.WithAlpha(0.7f), width: 2.1f, seconds: 0.17f),
+            Trail = Streak(Paints.Amethyst.WithAlpha(0.7f), width: 1.3f, seconds: 0.17f),
             Flight =
             [
                 .. Muzzle(Paints.Plasma, 1.7f),
@@ -176,7 +176,7 @@ static class UltimateShots
                 .. Flash(Paints.Red, card.colSecondaryDamage * 1.3f),
                 new()
                 {
-                    Solid = (ShotMeshes.Mine, Livery.Unpainted),
+                    Solid = (ShotMeshes.Mine, Paint),
                     Burst = 1,
                     Life = card.colSecondaryDuration,
                     Size = 1.25f,

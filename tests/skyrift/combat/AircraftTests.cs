@@ -3,11 +3,11 @@ using static Skyrift.Game.Conditions.Condition;
 
 namespace Skyrift.Tests;
 
-public sealed class DamageTests : IDisposable
+public sealed class AircraftTests : IDisposable
 {
     readonly GameDriver game = new() { Seed = 5 };
 
-    public DamageTests()
+    public AircraftTests()
     {
         game.StartMatch(GameMode.Bounty, save => save.playerStatisticsSaveData.totalGames = 50);
         game.GroundBots();
@@ -147,6 +147,17 @@ public sealed class DamageTests : IDisposable
         pilot.Steer(Vector3.Zero);
         game.Wait(2.5f);
         Assert.Equal(0, flight.currentSpeed, 0.01f);
+    }
+
+    [GameFact]
+    public void TheEngineKeyWorksOnlyWhenDebugging()
+    {
+        game.Press(Key.M);
+        Assert.True(game.Aircraft.engine.isOn);
+
+        ApplicationSettings.ApplicationMode = ApplicationMode.Debug;
+        game.Press(Key.M);
+        Assert.False(game.Aircraft.engine.isOn);
     }
 
     static int Hit(Player target, Player by, int damage)
