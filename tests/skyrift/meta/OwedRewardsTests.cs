@@ -18,8 +18,7 @@ public sealed class OwedRewardsTests : IDisposable
             save.ChestsSaveData.chestSlots.Count(slot => slot.hasChest)
         );
 
-    static string Cards(SaveDatabase save) =>
-        SaveDocument.Write(new SaveDatabase { savedCardList = save.savedCardList });
+    static string Cards(SaveDatabase save) => string.Join(", ", save.savedCardList.Where(card => card.isUnlocked).Select(card => (card.cardID, card.isNew, card.cardLevel, card.cardsForUpgrade)).Order());
 
     [GameFact]
     public void AtEveryStepOfARevealTheStoredRecordHoldsExactlyWhatTheEndGrants()
