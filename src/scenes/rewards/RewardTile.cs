@@ -3,7 +3,7 @@ namespace Skyrift.Views;
 /// <summary>How any reward looks in a menu: the rank road's, the calendar's, the shop's and the membership's.</summary>
 public static class RewardTile
 {
-    static readonly Color CoinColor = Color.Hex(0xE9A23B);
+    static readonly Color CoinColor = Color.Hex(0xFFB02E);
     static readonly Color GemColor = Color.Hex(0x2FB98A);
     static readonly Color PaintColor = Color.Hex(0xE76AB0);
     static readonly Color ChestColor = Color.Hex(0x4A8FE8);

@@ -24,6 +24,7 @@ public sealed class NotificationTests
         Assert.All(weekend, time => Assert.True(time.Hour is 10 or 11 or 15 or 16 or 20 or 21));
 
         ChestManager.StartChestOpening(game.Slot(0));
+        game.Enter(GameMode.Training);
         game.PassTime(TimeSpan.FromMinutes(6));
         game.Wait(seconds: 1);
         Assert.Equal("Wooden Chest unlocked!", Assert.Single(game.Outside.ShownNotices).Title);

@@ -18,7 +18,13 @@ public sealed class OwedRewardsTests : IDisposable
             save.ChestsSaveData.chestSlots.Count(slot => slot.hasChest)
         );
 
-    static string Cards(SaveDatabase save) => string.Join(", ", save.savedCardList.Where(card => card.isUnlocked).Select(card => (card.cardID, card.isNew, card.cardLevel, card.cardsForUpgrade)).Order());
+    static string Cards(SaveDatabase save) =>
+        string.Join(
+            ", ",
+            save.savedCardList.Where(card => card.isUnlocked)
+                .Select(card => (card.cardID, card.isNew, card.cardLevel, card.cardsForUpgrade))
+                .Order()
+        );
 
     [GameFact]
     public void AtEveryStepOfARevealTheStoredRecordHoldsExactlyWhatTheEndGrants()

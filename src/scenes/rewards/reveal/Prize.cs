@@ -24,6 +24,7 @@ class Prize
         Face = Ui.Box(
                 Slabs.Raised,
                 Ui.Of(new Image { KeepsAspect = false }).Stretch((20, 20, 20, 32)).Out(out ground),
+                Kit.Rays(420, Color.White.WithAlpha(0.5f)),
                 Kit.Glow(440, Color.White.WithAlpha(0.6f)),
                 Ui.Image(null).Size(370).Pin(Anchor.Center, 0, 6).Bobbing(8).Out(out picture)
             )
