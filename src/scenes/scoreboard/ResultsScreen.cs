@@ -20,9 +20,9 @@ static class ResultsScreen
         var screen = Ui.Canvas(
             $"Results{mode.Mode}",
             0,
-            Wash(Theme.Panel.WithAlpha(0.25f), Theme.Panel.WithAlpha(0.7f)),
-            Wash(Color.Hex(0x0B1230, 0.85f), Color.Hex(0x1B2A66, 0.6f)).Off().As(out rule.blueBlack),
-            Wash(Color.Hex(0x7A35F0, 0.92f), Color.Hex(0xFF9438, 0.9f)).Off().As(out rule.redBlack),
+            Wash(Theme.Raised.WithAlpha(0.3f), Theme.Raised.WithAlpha(0.2f)),
+            Wash(Color.Hex(0x0B1230, 0.85f), Color.Hex(0x1B2A66, 0.72f)).Off().As(out rule.blueBlack),
+            Wash(Color.Hex(0x7A35F0, 0.92f), Color.Hex(0xFF8A3C, 0.82f)).Off().As(out rule.redBlack),
             ScoreboardScene
                 .SafeArea(titles)
                 .With(

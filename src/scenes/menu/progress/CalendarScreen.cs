@@ -64,8 +64,7 @@ static class CalendarScreen
         var tile = Ui.Node(
             "Day",
             Ui.Box(Slabs.Raised).As(out var future),
-            Ui.Box(Slabs.Of(Theme.Panel, Theme.Well), Kit.Icon(Icons.Check, 64).Pin(Anchor.TopRight, -2, -2))
-                .As(out var claimed),
+            Ui.Box(RewardPicture.TakenSlab, Kit.Icon(Icons.Check, 64).Pin(Anchor.TopRight, -2, -2)).As(out var claimed),
             Ui.Box(
                     Slabs.Main,
                     Kit.Rays(250, Color.White.WithAlpha(0.9f)).Nudged(0, 14),
@@ -86,8 +85,9 @@ static class CalendarScreen
             textDay = day,
             textName = name,
             textCount = count,
+            claimButton = tile.Pressable().Get<Button>(),
             particleEmitter = tile.Rect,
         };
-        return tile.With(item).Pressable(item.ClaimReward);
+        return tile.With(item).OnClick(item.ClaimReward);
     }
 }

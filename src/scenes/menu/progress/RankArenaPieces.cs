@@ -5,26 +5,26 @@ namespace Skyrift.Views;
 /// <summary>What presents an arena above the rank road: its page, its emblem and name, and the cards that it opens.</summary>
 static class RankArenaPieces
 {
-    const float CardWidth = 160;
-    const float CardHeight = 216;
+    static readonly Vector2 CardSize = new(170, 236);
 
     /// <summary>White, to be tinted with the arena's colour.</summary>
     public static SceneObject Page() =>
         Ui.Box(
-                new BoxStyle(Color.White.WithAlpha(0.12f), Color.White.WithAlpha(0.8f))
+                new BoxStyle(Color.White.WithAlpha(0), Color.White)
                 {
                     Radius = 44,
-                    Outline = Color.White,
-                    OutlineWidth = 6,
-                }
+                    Outline = Theme.Ink,
+                    OutlineWidth = Theme.Outline,
+                },
+                Cloud(1, 300).Pin(Anchor.TopRight, -50, -60),
+                Cloud(3, 190).Pin(Anchor.TopRight, -24, -290)
             )
-            .Size(0, StripHeight - Theme.Gap)
-            .Pin(Anchor.BottomLeft);
+            .Dock(Anchor.Left, 0, (0, Theme.Gap / 2));
 
     public static SceneObject Title() =>
         Spot(
             "ArenaTitle",
-            Emblem(450, out var icon, out var rays).Pin(Anchor.Center, -700, -30),
+            Emblem(430, out var icon, out var rays).Pin(Anchor.Center, -720, -30),
             Kit.Title("", 92).Pin(Anchor.Center, 0, 150).Out(out Label title),
             Kit.Value("", 42).WithSprites(Icons.Trophy).Pin(Anchor.Center, 0, 66).Out(out Label ranks),
             new RankArenaTitle
@@ -39,7 +39,7 @@ static class RankArenaPieces
     public static SceneObject StartingTitle() =>
         Spot(
             "StartingDeckTitle",
-            Emblem(280, out var icon, out var rays).Pin(Anchor.Center, 0, -420),
+            Emblem(320, out var icon, out var rays).Pin(Anchor.Center, 0, -400),
             Kit.Title("", 92).Pin(Anchor.Center, 0, 150).Out(out Label title),
             Kit.Value("Every ace starts here", 38).Pin(Anchor.Center, 0, 66),
             new RankArenaTitle
@@ -52,11 +52,18 @@ static class RankArenaPieces
 
     public static SceneObject Cards()
     {
-        var row = Ui.Box(Slabs.Glass).InRow(8).Pad(12).Pin(Anchor.Center, 0, 76);
-        var panel = Spot("ArenaCards", row);
-        panel.Rect.Pivot = new Vector2(0.5f);
-        return panel.With(new RankRewardsAvailable { cardTemplate = new("RankArenaCard", Card), gridContainer = row });
+        var grid = Ui.Grid(0, CardSize, 8).Nudged(0, 76);
+        return Spot(
+                "ArenaCards",
+                grid,
+                new RankRewardsAvailable { cardTemplate = new("RankArenaCard", Card), gridContainer = grid }
+            )
+            .Height(CardSize.Y)
+            .Tuned(panel => panel.Rect.Pivot = new Vector2(0.5f));
     }
+
+    static SceneObject Cloud(int shape, float width) =>
+        Ui.Image(Sprite.Named($"brand/cloud-{shape}")).Tinted(Color.White.WithAlpha(0.55f)).Size(width, width / 2);
 
     static SceneObject Emblem(float size, out Image icon, out SceneObject rays) =>
         Ui.Node(
@@ -67,26 +74,24 @@ static class RankArenaPieces
             .Size(size);
 
     static SceneObject Card() =>
-        Ui.Node(
-                "ArenaCard",
-                Ui.Node(
-                        "Art",
-                        Ui.Image(null).Out(out Image background),
-                        Ui.Image(null).Stretch(6).Out(out Image art),
-                        Kit.Icon(Icons.Lock, 56).Pin(Anchor.BottomRight, 4, -2).As(out var padlock)
-                    )
-                    .Size(CardWidth - 8)
-                    .Pin(Anchor.Top),
-                Kit.Value("", Theme.CaptionSize).Dock(Anchor.Bottom, 32, (0, 0, 0, 28)).Out(out Label name),
-                Kit.Caption("", 22).Dock(Anchor.Bottom, 28).Out(out Label rarity),
-                new RankArenaCard
-                {
-                    cardBG = background,
-                    cardIcon = art,
-                    cardName = name,
-                    rarityText = rarity,
-                    lockTint = padlock,
-                }
-            )
-            .Size(CardWidth, CardHeight);
+        Ui.Box(
+            Slabs.Panel.Thin,
+            Ui.Node(
+                    "Art",
+                    Ui.Of(new Image { KeepsAspect = false }.As(out var background)),
+                    Ui.Image(null).Stretch(4).Out(out Image art),
+                    Kit.Icon(Icons.Lock, 60).Pin(Anchor.BottomRight, 4, -2).As(out var padlock)
+                )
+                .Dock(Anchor.Top, 152, 9),
+            Kit.Value("", Theme.CaptionSize).Dock(Anchor.Bottom, 34, (8, 40)).Out(out Label name),
+            Kit.Caption("", 24).Dock(Anchor.Bottom, 30, (8, 12)).Out(out Label rarity),
+            new RankArenaCard
+            {
+                cardBG = background,
+                cardIcon = art,
+                cardName = name,
+                rarityText = rarity,
+                lockTint = padlock,
+            }
+        );
 }

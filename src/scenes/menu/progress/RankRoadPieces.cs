@@ -5,7 +5,7 @@ namespace Skyrift.Views;
 /// <summary>What stands along the rank road itself: its rewards and its checkpoints.</summary>
 static class RankRoadPieces
 {
-    const float TileWidth = 244;
+    const float TileWidth = 270;
     const float TileHeight = 232;
     const float TileLift = 50;
     const float NumberDrop = -62;
@@ -22,12 +22,14 @@ static class RankRoadPieces
         var tile = Ui.Box(
             Slabs.Raised,
             Kit.Rays(330, Color.White.WithAlpha(0.8f)).Nudged(0, 24).As(out var highlight),
-            RewardPicture.Build(176).Pin(Anchor.Top, 0, 4).Out(out RewardPicture picture),
+            RewardPicture.Build(176).Pin(Anchor.Top, 0, -4).Out(out RewardPicture picture),
             Kit.Value("", 28).Dock(Anchor.Bottom, 36, (12, 0, 12, 58)).Out(out Label name),
-            Kit.Value("", 38).Dock(Anchor.Bottom, 44, (14, 0, 14, 18)).Out(out Label count),
+            Kit.Value("", 36).Dock(Anchor.Bottom, 44, (12, 0, 12, 18)).Out(out Label count),
             Kit.Icon(Icons.Check, 76).Pin(Anchor.TopRight, 18, 18).As(out var checkmark),
-            Kit.Tag("COLLECT", Slabs.Confirm, 28).Pin(Anchor.Top, 0, 30).As(out var collect)
+            Kit.Tag("COLLECT", Slabs.Confirm, 28).Pin(Anchor.Top, 0, 36).As(out var collect)
         );
+        count.ShrinksTo = 0.6f;
+        var threshold = Kit.Value("", 34).Pin(Anchor.Center, 0, NumberDrop).Out(out Label cups);
         var animator = new Animator(
             new Clip("Rest").On(RankRewardItem.RestTrigger),
             new Clip("Beckon").On(RankRewardItem.ReadyTrigger).SlideY(tile, (0, 0), (0.5f, 10), (1, 0)).Looping()
@@ -37,7 +39,7 @@ static class RankRoadPieces
             picture = picture,
             textName = name,
             textCount = count,
-            rankCupsCountText = Kit.Value("", 34).Pin(Anchor.Center, 0, NumberDrop).As(out var threshold).Get<Label>(),
+            rankCupsCountText = cups,
             animator = animator,
             textCollect = collect,
             rewardHighlight = highlight,
@@ -45,12 +47,12 @@ static class RankRoadPieces
             rewardBackground = tile.Get<Box>(),
             spriteBgPassive = Slabs.Raised,
             spriteBgActive = Slabs.Main,
-            spriteBgClaimed = Slabs.Of(Theme.Panel, Theme.Well),
+            spriteBgClaimed = RewardPicture.TakenSlab,
             particleEmitter = tile.Rect,
         };
         return Spot(
             "Reward",
-            Ui.Box(new BoxStyle(Theme.Ink) { Radius = 6 }).Size(12, TileLift).Pin(Anchor.Bottom, 0, 34),
+            Ui.Box(new BoxStyle(Theme.Ink) { Radius = 6 }).Size(12, TileLift).Pin(Anchor.Bottom, 0, RoadHeight / 2),
             tile.Size(TileWidth, TileHeight).Pin(Anchor.Bottom, 0, TileLift).Named("Claim").Pressable(item.ClaimReward),
             threshold,
             animator,

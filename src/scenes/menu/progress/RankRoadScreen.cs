@@ -3,37 +3,34 @@ namespace Skyrift.Views;
 /// <summary>The rank road's screen, and what the home screen's rank plate shows of it.</summary>
 static class RankRoadScreen
 {
-    public const float StripHeight = 1080 - Theme.HeaderHeight;
+    public const float RoadHeight = 40;
 
-    const float RoadLevel = 112;
-    const float RoadHeight = 40;
+    const float RoadLevel = 116;
+    const float StripHeight = 1080 - Theme.HeaderHeight;
+
+    /// <summary>Paler than other screens' sky, so that the arenas' colours stay clean over it.</summary>
+    static readonly BoxStyle Dawn = new(Color.Hex(0x2E9BFF), Color.White);
 
     public static SceneObject Build(HomeScreen home)
     {
-        var paving = Slabs.Well with { Outline = Theme.Ink, OutlineWidth = Theme.Outline, Radius = 0 };
-        var fill = Ui.Box(Slabs.Main.Thin.Round with { OutlineWidth = Theme.Outline });
-        var road = Ui.Node(
-                "Road",
-                Ui.Box(paving).Stretch((-Canvas.ReferenceSize.X, 0)),
-                Ui.Node("Travelled", fill.Stretch((-Canvas.ReferenceSize.X, 0, 0, 0)), TrophyMarker(out var cups))
-                    .Dock(Anchor.Left, 0)
-                    .As(out var travelled)
-            )
-            .Dock(Anchor.Bottom, RoadHeight, (0, 0, 0, RoadLevel));
-        road.Rect.Pivot = new Vector2(0.5f);
-
+        var road = Road(out var travelled, out var cups);
         var strip = Ui.Node(
             "Strip",
             Ui.Node("Arenas").As(out var arenas),
             road,
             Ui.Node("Rewards").As(out var rewards)
         );
-        var view = Ui.Scroll(Ui.Node("Length", strip.Height(StripHeight)).Width(0).As(out var length), sideways: true);
+        var view = Ui.Scroll(
+            Ui.Node("Length", Ui.Node("Pages").As(out var pages), strip.Height(StripHeight))
+                .Width(0)
+                .As(out var length),
+            sideways: true
+        );
 
         home.RankButton.With(ArenaNumber(out var banner, out var number), Badge());
         home.RankButton.OnClick(ScrollToNextReward);
 
-        return Kit.Screen("Rank Road", HomeScreen.GoTo(MenuState.Home), view.Named("RankRoad"))
+        return Kit.Screen("Rank Road", HomeScreen.GoTo(MenuState.Home), Ui.Box(Dawn), view.Named("RankRoad"))
             .With(
                 new RankMenuController
                 {
@@ -45,6 +42,7 @@ static class RankRoadScreen
                     currentArenaNumber = number,
                     currentRankArenaIcon = home.RankIcon,
                     rankBanner = banner,
+                    pageLayer = pages,
                     arenaLayer = arenas,
                     rewardLayer = rewards,
                     rankCheckpointTemplate = new("RankCheckpoint", RankRoadPieces.Checkpoint),
@@ -56,7 +54,7 @@ static class RankRoadScreen
 
                     // An arena of four rewards then fills one screen.
                     arenaSizeScreenRatio = 0.57f,
-                    arenaSizeRewardsPanelRatio = 0.94f,
+                    arenaSizeRewardsPanelRatio = 0.98f,
                 }
             );
     }
@@ -66,6 +64,18 @@ static class RankRoadScreen
     /// <summary>A point of the strip, for the road's builder to move and for pieces to be pinned around.</summary>
     public static SceneObject Spot(string name, params IEnumerable<Element?> parts) =>
         Ui.Node(name, parts).Size(0).Pin(Anchor.BottomLeft);
+
+    static SceneObject Road(out SceneObject travelled, out Label cups)
+    {
+        // Both run on beyond the strip, which can be pulled past its ends.
+        float overrun = -Canvas.ReferenceSize.X;
+        var paving = Slabs.Well with { Outline = Theme.Ink, OutlineWidth = Theme.Outline };
+        var gilding = Slabs.Main.Thin with { OutlineWidth = Theme.Outline };
+        travelled = Ui.Node("Travelled", Ui.Box(gilding).Stretch((overrun, 0, 0, 0)), TrophyMarker(out cups));
+        return Ui.Node("Road", Ui.Box(paving).Stretch((overrun, 0)), travelled.Dock(Anchor.Left, 0))
+            .Dock(Anchor.Bottom, RoadHeight, (0, 0, 0, RoadLevel))
+            .Tuned(road => road.Rect.Pivot = new Vector2(0.5f));
+    }
 
     static SceneObject TrophyMarker(out Label cups) =>
         Ui.Node(

@@ -20,6 +20,7 @@ public sealed class DailyLoginRewardItem : Component
     public required Label textDay,
         textName,
         textCount;
+    public required Button claimButton;
     public required UIRect particleEmitter;
 
     GameReward reward = new();
@@ -44,7 +45,7 @@ public sealed class DailyLoginRewardItem : Component
     public void ChangeState(DailyLoginRewardItemState state)
     {
         currentState = state;
-        current.Active = state == DailyLoginRewardItemState.Current;
+        current.Active = claimButton.Interactable = state == DailyLoginRewardItemState.Current;
         future.Active = state == DailyLoginRewardItemState.Future;
         claimed.Active = state == DailyLoginRewardItemState.Claimed;
         picture.Show(reward, greyed: claimed.Active);

@@ -19,8 +19,9 @@ public sealed partial class RankMenuController
     /// <summary>Lies behind all that belongs to one arena, and takes its colour.</summary>
     public required Template<Box> rankArenaPageTemplate;
 
-    /// <summary>The parts of the strip that lie behind the road, and on it.</summary>
-    public required SceneObject arenaLayer,
+    /// <summary>The strip's layers, from back to front.</summary>
+    public required SceneObject pageLayer,
+        arenaLayer,
         rewardLayer;
 
     /// <summary>The starting column's share of the screen's width.</summary>
@@ -63,6 +64,7 @@ public sealed partial class RankMenuController
 
     void Clear()
     {
+        pageLayer.DestroyChildren();
         arenaLayer.DestroyChildren();
         rewardLayer.DestroyChildren();
         arenaCheckpointPositions.Clear();
@@ -97,7 +99,7 @@ public sealed partial class RankMenuController
         int checkpoint = arenaCheckpointPositions[index];
         float middle = isLast ? checkpoint + 1.5f * Spacing : (checkpoint + arenaCheckpointPositions[index + 1]) / 2;
 
-        var page = Put(rankArenaPageTemplate, arenaLayer, PageEdge(index), 0);
+        var page = Put(rankArenaPageTemplate, pageLayer, PageEdge(index), 0);
         page.Rect.Width = (isLast ? contentRect.Width : PageEdge(index + 1)) - PageEdge(index);
         page.Color = Arenas[index].arenaColor;
 

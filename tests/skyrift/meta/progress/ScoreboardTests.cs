@@ -1,0 +1,150 @@
+using Skyrift.Ads;
+using Skyrift.Driver;
+using Skyrift.Scoreboard;
+
+namespace Skyrift.Tests;
+
+public sealed class ScoreboardTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    static MatchmakingSO Tuning => LibrarySO.Matchmaking;
+    (int Coins, int Gems, int Paints) Wallet => (game.Save.coins, game.Save.gems, game.Save.paints);
+
+    public void Dispose() => game.Dispose();
+
+    [GameFact]
+    public void AVictoryIsRecordedAndPaysAllThatItShows()
+    {
+        game.StartMatch(GameMode.Bounty, save => (save.coins, save.gems, save.paints) = (0, 0, 0));
+        game.GroundBots();
+        game.ShootDown(game.Room.teamB.teamMembers[0], game.Room.mainPlayer);
+        game.ShootDown(game.Room.teamB.teamMembers[1], game.Room.mainPlayer);
+        game.FinishBounty(5, 2);
+
+        Assert.False(game.CanTap("Continue"));
+        game.WaitUntil(() => game.CanTap("Continue"));
+        Assert.True(game.Sees("VICTORY!") && game.Sees("+35"));
+        Assert.Equal(
+            game.Room.teamA.teamMembers.Concat(game.Room.teamB.teamMembers).Select(player => player.aircraft),
+            game.Find("AircraftModels").FindAllBelow<AircraftBuilder>().Select(builder => builder.aircraft)
+        );
+
+        game.Tap("Continue");
+        game.Wait(2);
+        Assert.Equal((30, 2, 12), Wallet);
+        Assert.True(game.Sees("+35") && game.Sees("Common Chest") && game.Sees("BEST PLAYER"));
+
+        game.Tap("Home");
+        game.WaitUntilLoaded();
+        game.WaitUntil(() => game.Save.rankCups == 35);
+        game.Tap("ProfileButton");
+        var profile = PlayerStatisticsController.Instance;
+        Assert.Equal(
+            ["1", "100%", "2", "1", "n/a"],
+            [
+                profile.textTotalGames.Text,
+                profile.textWinRatio.Text,
+                profile.textTotalKills.Text,
+                profile.textDoubleKillsCount.Text,
+                profile.textKillDeathRatio.Text,
+            ]
+        );
+        var events = game.AnalyticsEvents();
+        Assert.Contains("Cards_Victory_with_Main_Weapon_Peashooter", events);
+        Assert.Contains("Gameplay_BattleNo_1_Victory", events);
+        Assert.Single(events, name => name.StartsWith("Gameplay_Match_Result"));
+    }
+
+    // The player is second in team A. The best player is counted through team A and on into team B.
+    [GameTheory]
+    [InlineData(1, "50 50 10 90 0 0", 0, 30)]
+    [InlineData(0, "0 70 0 0 70 0", 1, 15)]
+    [InlineData(0, "0 70 0 0 0 80", 5, 10)]
+    [InlineData(-1, "0 90 0 10 20 20", 4, 0)]
+    public void BothScreensShowTheTrophiesThatAreQueued(int lead, string scores, int best, int trophies)
+    {
+        game.StartAsVeteran(save => save.rankCups = 100);
+        Tuning.snatchTriphiesDefeat = -3;
+        List<Player> seats = [];
+        game.ShowScoreboard(GameMode.Snatch, 10 + lead, 10, room =>
+        {
+            room.teamA.teamMembers.Remove(room.mainPlayer);
+            room.teamA.teamMembers.Insert(1, room.mainPlayer);
+            seats = [.. room.teamA.teamMembers, .. room.teamB.teamMembers];
+            foreach (var (player, score) in seats.Zip(scores.Split(' ')))
+                player.score = int.Parse(score);
+        });
+
+        game.Wait(1.5f);
+        var results = ScoreboardMatchResults.Instance;
+        Assert.Equal(
+            seats.Select((_, seat) => seat == best),
+            results.playerStatsA.Concat(results.playerStatsB).Select(row => row.bestPlayerBadge.Active)
+        );
+        Assert.Equal($"+{trophies} <sprite=0>", results.textTrophiesDelta.Text);
+
+        game.Tap("Continue");
+        game.Wait(2);
+        Assert.Equal($"+{trophies} <sprite=0>", ScoreboardPlayerRewards.Instance.trophiesDelta.Text);
+        Assert.False(game.Shows("ChestPart"));
+
+        game.Quit();
+        Assert.Equal(100 + trophies, game.StoredRecord().rankCups);
+    }
+
+    [GameFact]
+    public void EachVideoPaysOnceAndShowsWhatItAdded()
+    {
+        game.StartAsVeteran(save => (save.coins, save.gems, save.paints) = (0, 0, 0));
+        AdsManager.abTestingVideoRewardOnBattleFinishMultiplier = 3;
+        game.ShowScoreboard(GameMode.Bounty, 1, 4);
+        game.Tap("Continue");
+        game.Wait(2);
+        Assert.Equal((10, 0, 4), Wallet);
+        Assert.True(game.Sees("X3"));
+
+        game.Tap("CoinVideo");
+        game.Tap("CloseAd");
+        game.Wait(1);
+        Assert.Equal((10, 0, 4), Wallet);
+
+        foreach (string video in (string[])["CoinVideo", "GemVideo", "PaintVideo"])
+        {
+            game.Tap(video);
+            game.WatchAd();
+            Assert.False(game.CanTap(video));
+        }
+        Assert.Equal((40, 2, 16), Wallet);
+        Assert.True(game.Sees("10 + 30") && game.Sees("0 + 2") && game.Sees("4 + 12"));
+        Assert.Contains("VideoAds_Scoreboard_Colors_3_X", game.AnalyticsEvents());
+    }
+
+    [GameFact]
+    public void TheOneScreenScoreboardRecordsTheMatchAndRanksEachTeam()
+    {
+        game.StartAsVeteran();
+        game.Room.CreateNewRoom(GameMode.Bounty);
+        Matchmaking.matchResult = MatchResult.Defeat;
+        var rivals = game.Room.teamB.teamMembers;
+        (rivals[2].score, game.Room.mainPlayer.deaths) = (100, 4);
+
+        var scoreboard = new ScoreboardController
+        {
+            textWinLose = NewLabel(),
+            textTeamScoreA = NewLabel(),
+            textTeamScoreB = NewLabel(),
+        };
+        Stage.Active.Add(new SceneObject("Scoreboard", scoreboard));
+        game.Step();
+
+        Assert.Equal("DEFEAT!", scoreboard.textWinLose.Text);
+        Assert.Equal([rivals[2], rivals[0], rivals[1]], scoreboard.playerListB);
+        Assert.Equal(
+            (1, 4),
+            (game.Save.playerStatisticsSaveData.totalDefeats, game.Save.playerStatisticsSaveData.totalDeaths)
+        );
+
+        static Label NewLabel() => Ui.Label("", 30).Get<Label>();
+    }
+}
