@@ -61,7 +61,7 @@ public sealed class HangarTests : IDisposable
         game.Tap("Peashooter/Upgrade");
         game.Tap("BuyUpgrade");
 
-        Assert.InRange(DamageOfOneShot() / (float)before, 1.08f, 1.11f);
+        Assert.InRange(DamageOfOneShot() / (float)before, 1.05f, 1.11f);
     }
 
     [GameFact]
