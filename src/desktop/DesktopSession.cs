@@ -17,6 +17,7 @@ public sealed class DesktopSession : IDisposable
     DesktopSession(DataDirectory data, Uri? server)
     {
         (Data, this.server) = (data, server);
+        AppData.Folder = data.Root;
         if (server is null)
             ownBackend = BackendServer.StartAsync(new(data.Root) { ReportProblem = Log.Warning });
     }

@@ -17,7 +17,7 @@ public sealed class ContentReport
             report.Attempt(() => load());
         foreach (var asset in ConfigAsset.Loaded.ToList())
             report.Attempt(() => report.Examine(asset));
-        foreach (var clip in AudioClip.All)
+        foreach (var clip in SoundClip.All)
             report.Attempt(() => clip.ReadRecipe());
         return report;
     }

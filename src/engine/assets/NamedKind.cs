@@ -7,7 +7,7 @@ sealed record NamedKind(string Noun, Func<string, object> Refer, Func<string, bo
     {
         [typeof(Sprite)] = new("sprite", Sprite.Named, name => Sprite.Named(name).Exists),
         [typeof(Template)] = new("template", Template.Named, Template.Catalog.Contains),
-        [typeof(AudioClip)] = new("sound", AudioClip.Named, name => AudioClip.Named(name).Exists),
+        [typeof(SoundClip)] = new("sound", SoundClip.Named, name => SoundClip.Named(name).Exists),
         [typeof(Lazy<Material>)] = new(
             "material",
             name => new Lazy<Material>(() => Material.Catalog[name]),

@@ -15,7 +15,7 @@ public static class Bakery
         }.Start();
 
     /// <summary>Starts at once on a clip that is wanted before its turn.</summary>
-    internal static void Rush(AudioClip clip)
+    internal static void Rush(SoundClip clip)
     {
         if (clip.Claim())
             ThreadPool.UnsafeQueueUserWorkItem(Bake, clip, preferLocal: false);
@@ -23,7 +23,7 @@ public static class Bakery
 
     static void BakeAll()
     {
-        foreach (var clip in AudioClip.All)
+        foreach (var clip in SoundClip.All)
         {
             if (clip.Claim())
                 Bake(clip);
@@ -31,7 +31,7 @@ public static class Bakery
     }
 
     /// <summary>A tune takes ten times its size in memory while it bakes, so tunes take turns and clear up.</summary>
-    static void BakeTune(AudioClip tune)
+    static void BakeTune(SoundClip tune)
     {
         lock (oven)
         {
@@ -40,7 +40,7 @@ public static class Bakery
         }
     }
 
-    static void Bake(AudioClip clip)
+    static void Bake(SoundClip clip)
     {
         try
         {

@@ -38,7 +38,7 @@ public sealed class Mixer
     public static Mixer Main { get; } = new();
 
     /// <summary>Raised for every clip that the game plays, heard or not.</summary>
-    public event Action<AudioClip>? Played;
+    public event Action<SoundClip>? Played;
 
     public bool IsAttached { get; private set; }
 
@@ -54,7 +54,7 @@ public sealed class Mixer
     public float Level(string group) => levels[(int)Enum.Parse<MixGroup>(group)];
 
     /// <returns>A ticket by which to change or stop the sound; 0 when it was left out.</returns>
-    public long Play(AudioClip clip, Playback playback)
+    public long Play(SoundClip clip, Playback playback)
     {
         Played?.Invoke(clip);
         if (!IsAttached)
@@ -135,7 +135,7 @@ public sealed class Mixer
     }
 
     /// <summary>Fades out the oldest effect where there are too many; false when the new one is not worth playing.</summary>
-    bool MakeRoomForEffect(AudioClip clip, Playback playback)
+    bool MakeRoomForEffect(SoundClip clip, Playback playback)
     {
         Voice? oldest = null,
             oldestCopy = null;

@@ -3,7 +3,7 @@ namespace GameEngine;
 /// <summary>Plays a clip from its object, following the object's place and any change of volume or pitch.</summary>
 public sealed class SoundSource : Component
 {
-    public AudioClip? clip;
+    public SoundClip? clip;
     public float volume = 1;
     public float pitch = 1;
     public bool loop;
@@ -46,7 +46,7 @@ public sealed class SoundSource : Component
     }
 
     /// <summary>Plays another clip once with this source's settings, over whatever is playing. A missing clip is skipped.</summary>
-    public void PlayOnce(AudioClip? once, float volumeScale = 1)
+    public void PlayOnce(SoundClip? once, float volumeScale = 1)
     {
         if (once == null)
             return;

@@ -27,7 +27,7 @@ sealed class Voice
     double position;
     Vector2 gain;
 
-    public AudioClip? Clip { get; private set; }
+    public SoundClip? Clip { get; private set; }
     public Playback Playback { get; set; }
 
     /// <summary>Names this one playing of a clip; later ones have higher numbers.</summary>
@@ -39,7 +39,7 @@ sealed class Voice
 
     public bool IsPlaying => Clip != null && !IsStopping;
 
-    public void Start(AudioClip clip, Playback playback, long ticket)
+    public void Start(SoundClip clip, Playback playback, long ticket)
     {
         (Clip, Playback, Ticket) = (clip, playback, ticket);
         (position, Age, IsStopping) = (0, 0, false);

@@ -73,7 +73,7 @@ public sealed partial class SceneObject : Element
     /// <summary>Adopts a child, which keeps its local pose, and returns it.</summary>
     public SceneObject Add(SceneObject child)
     {
-        child.SetParent(this);
+        child.MoveUnder(this);
         return child;
     }
 
@@ -91,7 +91,7 @@ public sealed partial class SceneObject : Element
     }
 
     /// <summary>Moves this object under another; with no parent, it becomes a root of the scene that it is in.</summary>
-    public void SetParent(SceneObject? parent, bool keepWorldPose = false) =>
+    public void MoveUnder(SceneObject? parent, bool keepWorldPose = false) =>
         MoveTo(parent, parent is null ? Scene : parent.Scene, keepWorldPose);
 
     public void DestroyChildren()

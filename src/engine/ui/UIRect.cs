@@ -118,7 +118,7 @@ public sealed partial class UIRect : Component
     public void MoveUnder(SceneObject parent)
     {
         var (pixel, size) = (ScreenPosition, Size);
-        Object.SetParent(parent.Rect.Object);
+        Object.MoveUnder(parent.Rect.Object);
         Size = size;
         ScreenPosition = pixel;
     }

@@ -27,7 +27,7 @@ public static class HouseAdScreen
             Kit.CloseButton(() => Close(seenToTheEnd: false))
                 .Named("CloseAd")
                 .Pin(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
-            new SoundSource { clip = AudioClip.Named("effects/AdJingle"), autoPlay = true },
+            new SoundSource { clip = SoundClip.Named("effects/AdJingle"), autoPlay = true },
             new Animator(
                 new Clip("Play")
                     .Track(ShowTime, (0, 0), (Length, Length, Ease.Linear))

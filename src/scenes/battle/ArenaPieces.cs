@@ -68,7 +68,7 @@ static class ArenaPieces
 
     static SceneObject BuildCrystal()
     {
-        var chime = new SoundSource { clip = AudioClip.Named("effects/PickupAmmo"), spatial = 1 };
+        var chime = new SoundSource { clip = SoundClip.Named("effects/PickupAmmo"), spatial = 1 };
         var crystal = new PickableItems_Crystal
         {
             itemObject = new SceneObject("Item", PickupModels.Crystal().Scaled(1.3f), Fx.Sound("effects/CrystalDrop")),

@@ -3,7 +3,7 @@ namespace Skyrift.Views;
 /// <summary>Shakes a crate wall when a shot strikes it, to show that it is less solid than the rocks.</summary>
 sealed class Rattle : Component, IHitReceiver
 {
-    static readonly AudioClip Knock = AudioClip.Named("effects/BarrierHit");
+    static readonly SoundClip Knock = SoundClip.Named("effects/BarrierHit");
 
     readonly Animator shake;
 

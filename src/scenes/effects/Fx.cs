@@ -57,7 +57,7 @@ static class Fx
     public static SoundSource Sound(string clip) =>
         new()
         {
-            clip = AudioClip.Named(clip),
+            clip = SoundClip.Named(clip),
             spatial = 1,
             autoPlay = true,
         };

@@ -63,7 +63,7 @@ public static class BattleHud
             joystickFire = fire,
             joystickUltimateActive = ultimate,
             joystickUltimatePassive = charge,
-            ultimateReadySound = AudioClip.Named("effects/UltimateReady"),
+            ultimateReadySound = SoundClip.Named("effects/UltimateReady"),
         };
         return canvas.With(
             hud,
@@ -109,7 +109,7 @@ public static class BattleHud
                 screenFX_Burn = Tint("burn"),
                 screenFX_Stun = Tint("stun"),
                 screenFX_Hit = Tint("hit"),
-                hitSound = AudioClip.Named("effects/HitTaken"),
+                hitSound = SoundClip.Named("effects/HitTaken"),
             }
         );
 

@@ -3,7 +3,7 @@ namespace Skyrift.Views;
 /// <summary>The word that slams in when the player scores a kill or an assist.</summary>
 static class KillBanner
 {
-    static readonly AudioClip Sting = AudioClip.Named("effects/Kill");
+    static readonly SoundClip Sting = SoundClip.Named("effects/Kill");
 
     public static SceneObject Build(out Label text) =>
         Ui.Box(

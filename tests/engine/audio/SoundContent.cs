@@ -11,14 +11,14 @@ sealed class SoundContent : IDisposable
         Write("instruments", "sine", """[{ "wave": "Sine" }]""");
     }
 
-    public AudioClip Clip(string name, string recipe)
+    public SoundClip Clip(string name, string recipe)
     {
         Write("sounds", name, recipe);
-        return AudioClip.Named(name);
+        return SoundClip.Named(name);
     }
 
     /// <summary>A baked 100 Hz sine that loops every tenth of a second.</summary>
-    public AudioClip Hum(string name = "hum")
+    public SoundClip Hum(string name = "hum")
     {
         var clip = Clip(name, """{ "loudness": -14, "drone": 0.1, "tones": [{ "pitch": 100 }] }""");
         clip.Bake();

@@ -5,7 +5,7 @@ public class SynthesisTests
     [GameFact]
     public void EverySoundBakesAudibleUnclippedAndFreeOfClicks()
     {
-        var clips = AudioClip.All.ToList();
+        var clips = SoundClip.All.ToList();
         Assert.NotEmpty(clips);
         Assert.Empty(clips.AsParallel().SelectMany(clip => Flaws(clip).Select(flaw => $"{clip} {flaw}")).ToList());
         Assert.All(clips.Where(clip => clip.Name.Contains("/music_")), tune => Assert.True(tune.Bake().Seconds >= 30));
@@ -61,7 +61,7 @@ public class SynthesisTests
         }
     }
 
-    static IEnumerable<string> Flaws(AudioClip clip)
+    static IEnumerable<string> Flaws(SoundClip clip)
     {
         var (samples, channels) = clip.Bake();
         int peak = Math.Max(samples.Max(), -samples.Min());

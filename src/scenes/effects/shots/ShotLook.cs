@@ -7,10 +7,10 @@ sealed class ShotLook(WeaponConstructorSO card, Mesh body)
     const float ShadowWidth = 0.8f;
 
     static readonly LayerSet Targets = LayerSet.Of(Layers.Damageable);
-    static readonly AudioClip Ping = AudioClip.Named("effects/BarrierHit");
+    static readonly SoundClip Ping = SoundClip.Named("effects/BarrierHit");
 
-    readonly AudioClip shotSound = AudioClip.Named($"weapons/{card.cardID.Replace(" ", "")}");
-    readonly AudioClip impactSound = AudioClip.Named($"impacts/{card.cardID.Replace(" ", "")}");
+    readonly SoundClip shotSound = SoundClip.Named($"weapons/{card.cardID.Replace(" ", "")}");
+    readonly SoundClip impactSound = SoundClip.Named($"impacts/{card.cardID.Replace(" ", "")}");
     readonly ParticleStyle[] sign =
     [
         Fx.Patch(Sprite.Named("fx/zone"), Color.White, radius: 0.5f, card.colSecondaryDuration) with
@@ -86,7 +86,7 @@ sealed class ShotLook(WeaponConstructorSO card, Mesh body)
         );
     }
 
-    static SoundSource Playing(AudioClip clip) =>
+    static SoundSource Playing(SoundClip clip) =>
         new()
         {
             clip = clip,

@@ -103,7 +103,7 @@ sealed partial class RevealScreen
     {
         Ignite(prize.Card.Rect, prize.Color, stars: 20 + 35 * (int)prize.Rarity);
         if (prize.Rarity > CardRarity.Common)
-            AudioManager.PlaySFX(AudioClip.Named($"effects/Reveal{prize.Rarity}"));
+            AudioManager.PlaySFX(SoundClip.Named($"effects/Reveal{prize.Rarity}"));
     }
 
     void Ignite(UIRect source, Color color, int stars)

@@ -3,75 +3,75 @@ namespace Skyrift.Audio;
 /// <summary>One clip for each role. A role without a clip is silent.</summary>
 public sealed class AudioLibrarySO : ConfigAsset
 {
-    public AudioClip? button_Standard;
-    public AudioClip? button_Back;
-    public AudioClip? button_Toggle;
-    public AudioClip? button_BATTLE;
+    public SoundClip? button_Standard;
+    public SoundClip? button_Back;
+    public SoundClip? button_Toggle;
+    public SoundClip? button_BATTLE;
 
-    public AudioClip? BoostShop_ChargeOneBoostCell;
+    public SoundClip? BoostShop_ChargeOneBoostCell;
 
-    public AudioClip? cards_AddCard;
-    public AudioClip? cards_UpgradeCard;
+    public SoundClip? cards_AddCard;
+    public SoundClip? cards_UpgradeCard;
 
-    public AudioClip? chests_GetNewChest;
-    public AudioClip? chests_StartUnlocking;
+    public SoundClip? chests_GetNewChest;
+    public SoundClip? chests_StartUnlocking;
 
-    public AudioClip? currency_CoinsEmit;
-    public AudioClip? currency_CoinsHit;
-    public AudioClip? currency_GemsEmit;
-    public AudioClip? currency_GemsHit;
-    public AudioClip? currency_ColorsEmit;
-    public AudioClip? currency_ColorsHit;
+    public SoundClip? currency_CoinsEmit;
+    public SoundClip? currency_CoinsHit;
+    public SoundClip? currency_GemsEmit;
+    public SoundClip? currency_GemsHit;
+    public SoundClip? currency_ColorsEmit;
+    public SoundClip? currency_ColorsHit;
 
-    public AudioClip? gameplay_CharacterRespawn;
-    public AudioClip? gameplay_NPCRespawn;
-    public AudioClip? gameplay_CountdownTimer;
-    public AudioClip? gameplay_EnterToTheBattle;
-    public AudioClip? gameplay_EnterToTheTrainingLevel;
-    public AudioClip? gameplay_Overtime;
-    public AudioClip? gameplay_PickupCrystal;
-    public AudioClip? gameplay_PostMatchVictoryCheer;
-    public AudioClip? gameplay_PostMatchDrawCheer;
-    public AudioClip? gameplay_PostMatchDefeatCheer;
+    public SoundClip? gameplay_CharacterRespawn;
+    public SoundClip? gameplay_NPCRespawn;
+    public SoundClip? gameplay_CountdownTimer;
+    public SoundClip? gameplay_EnterToTheBattle;
+    public SoundClip? gameplay_EnterToTheTrainingLevel;
+    public SoundClip? gameplay_Overtime;
+    public SoundClip? gameplay_PickupCrystal;
+    public SoundClip? gameplay_PostMatchVictoryCheer;
+    public SoundClip? gameplay_PostMatchDrawCheer;
+    public SoundClip? gameplay_PostMatchDefeatCheer;
 
-    public AudioClip? Tutorial_CompleteObjectiveLong;
-    public AudioClip? Tutorial_CompleteObjectiveShort;
-    public AudioClip? Tutorial_NewObjective;
+    public SoundClip? Tutorial_CompleteObjectiveLong;
+    public SoundClip? Tutorial_CompleteObjectiveShort;
+    public SoundClip? Tutorial_NewObjective;
 
-    public AudioClip? hangar_BuyNewSkin;
-    public AudioClip? hangar_EquipAircraft;
-    public AudioClip? hangar_EquipSkin;
-    public AudioClip? hangar_EquipWeapon;
-    public AudioClip? hangar_EquipPilot;
-    public AudioClip? hangar_SelectAircraftPreview;
-    public AudioClip? hangar_SelectSkinPreview;
-    public AudioClip? hangar_SelectWeaponPreview;
-    public AudioClip? hangar_SelectPilotPreview;
+    public SoundClip? hangar_BuyNewSkin;
+    public SoundClip? hangar_EquipAircraft;
+    public SoundClip? hangar_EquipSkin;
+    public SoundClip? hangar_EquipWeapon;
+    public SoundClip? hangar_EquipPilot;
+    public SoundClip? hangar_SelectAircraftPreview;
+    public SoundClip? hangar_SelectSkinPreview;
+    public SoundClip? hangar_SelectWeaponPreview;
+    public SoundClip? hangar_SelectPilotPreview;
 
-    public AudioClip? music_Menu;
-    public AudioClip? music_IngameBounty;
-    public AudioClip? music_IngameSnatch;
+    public SoundClip? music_Menu;
+    public SoundClip? music_IngameBounty;
+    public SoundClip? music_IngameSnatch;
 
-    public AudioClip? popup_MenuPopupOpen;
-    public AudioClip? popup_MenuPopupClose;
+    public SoundClip? popup_MenuPopupOpen;
+    public SoundClip? popup_MenuPopupClose;
 
-    public AudioClip? rank_RankUpNextArena;
-    public AudioClip? rank_TrophiesEmit;
-    public AudioClip? rank_TrophiesHit;
+    public SoundClip? rank_RankUpNextArena;
+    public SoundClip? rank_TrophiesEmit;
+    public SoundClip? rank_TrophiesHit;
 
-    public AudioClip? rewards_ChestArrival;
-    public AudioClip? rewards_ChestOpen;
-    public AudioClip? rewards_RewardsFinalScreen;
-    public AudioClip? rewards_RewardsNewCard;
-    public AudioClip? rewards_RewardsNewCardArrival;
-    public AudioClip? rewards_RewardsUnlockedCard;
+    public SoundClip? rewards_ChestArrival;
+    public SoundClip? rewards_ChestOpen;
+    public SoundClip? rewards_RewardsFinalScreen;
+    public SoundClip? rewards_RewardsNewCard;
+    public SoundClip? rewards_RewardsNewCardArrival;
+    public SoundClip? rewards_RewardsUnlockedCard;
 
-    public AudioClip? scoreboard_MVPJingle;
-    public AudioClip? scoreboard_TrophiesGain;
-    public AudioClip? scoreboard_TrophiesLose;
-    public AudioClip? scoreboard_MusicVictoryLoop;
-    public AudioClip? scoreboard_MusicDrawLoop;
-    public AudioClip? scoreboard_MusicDefeatLoop;
+    public SoundClip? scoreboard_MVPJingle;
+    public SoundClip? scoreboard_TrophiesGain;
+    public SoundClip? scoreboard_TrophiesLose;
+    public SoundClip? scoreboard_MusicVictoryLoop;
+    public SoundClip? scoreboard_MusicDrawLoop;
+    public SoundClip? scoreboard_MusicDefeatLoop;
 
-    public AudioClip? weapons_OutOfAmmo;
+    public SoundClip? weapons_OutOfAmmo;
 }

@@ -28,7 +28,7 @@ public sealed class AudioManager : SRManager<AudioManager>
     public static void SetMixer(string parameter, float decibels) => Mixer.Main.SetLevel(parameter, decibels);
 
     /// <summary>Plays a tune from its start, even if it is the one already playing.</summary>
-    public static void PlayMusic(AudioClip? clip, float volume = 1)
+    public static void PlayMusic(SoundClip? clip, float volume = 1)
     {
         if (!IsInitialized)
             return;
@@ -43,13 +43,13 @@ public sealed class AudioManager : SRManager<AudioManager>
             Instance.asourceMusic.Stop();
     }
 
-    public static void PlaySFX(AudioClip? clip)
+    public static void PlaySFX(SoundClip? clip)
     {
         if (IsInitialized)
             Instance.asourceFx.PlayOnce(clip);
     }
 
-    public static void PlayPitchSFX(AudioClip? clip, float pitch)
+    public static void PlayPitchSFX(SoundClip? clip, float pitch)
     {
         if (!IsInitialized)
             return;

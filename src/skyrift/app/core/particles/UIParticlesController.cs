@@ -118,7 +118,7 @@ public sealed class UIParticlesController : SRManager<UIParticlesController>
         cam.Enabled = anyFlying;
     }
 
-    static void Burst(UIParticleType type, UIRect emitter, AudioClip? sound)
+    static void Burst(UIParticleType type, UIRect emitter, SoundClip? sound)
     {
         if (!IsInitialized || Instance.canvas is null)
             return;

@@ -28,7 +28,7 @@ public sealed class Engine : Component
     public float speed = 1500;
     public bool isOn;
     public AircraftLocomotion? aircraftLocomotion;
-    public AudioClip? engineSound;
+    public SoundClip? engineSound;
 
     Particles[] engineParticles = [];
 

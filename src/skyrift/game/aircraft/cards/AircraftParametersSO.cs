@@ -16,7 +16,7 @@ public sealed class AircraftParametersSO : CardBaseSO
 
     /// <summary>Maps the steering value, -1 to 1, to the model's bank.</summary>
     public required Curve steeringCurve;
-    public required AudioClip engineSound;
+    public required SoundClip engineSound;
 
     public override CardType cardType => CardType.Aircraft;
 

@@ -5,7 +5,7 @@ public sealed class HitSparkles : Component
 {
     const float Seconds = 1;
 
-    public required AudioClip audioClip;
+    public required SoundClip audioClip;
 
     protected override void OnBegin()
     {

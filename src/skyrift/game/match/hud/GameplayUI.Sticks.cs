@@ -14,7 +14,7 @@ public sealed partial class GameplayUI
         joystickFire,
         joystickUltimateActive,
         joystickUltimatePassive;
-    public required AudioClip ultimateReadySound;
+    public required SoundClip ultimateReadySound;
 
     /// <summary>Which sticks a script has enabled.</summary>
     public bool joystickMoveEnabled,

@@ -14,7 +14,7 @@ public sealed class ScreenFX : SRManager<ScreenFX>
         screenFX_Frost,
         screenFX_Burn,
         screenFX_Toxic;
-    public required AudioClip hitSound;
+    public required SoundClip hitSound;
 
     readonly Dictionary<Image, Routine> fades = [];
 

@@ -30,8 +30,8 @@ public abstract class LevelManager : SRManager<LevelManager>
 
     protected static Matchmaking Room => Matchmaking.Instance;
 
-    protected abstract AudioClip? EntrySound { get; }
-    protected abstract AudioClip? Music { get; }
+    protected abstract SoundClip? EntrySound { get; }
+    protected abstract SoundClip? Music { get; }
 
     /// <summary>Populates the arena and starts the mode's script.</summary>
     public abstract void Build();

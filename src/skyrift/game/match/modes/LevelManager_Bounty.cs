@@ -11,7 +11,7 @@ public sealed class LevelManager_Bounty : LevelManager_Teams
 
     public override GameMode GameMode => GameMode.Bounty;
 
-    protected override AudioClip? Music => AudioManager.audioLibrary.music_IngameBounty;
+    protected override SoundClip? Music => AudioManager.audioLibrary.music_IngameBounty;
 
     static UIPanel_Bounty Panel => UIPanel_Bounty.Instance;
 

@@ -16,7 +16,7 @@ public sealed class LevelManager_CrystalGrab : LevelManager_Teams
 
     public bool countdownOn => leader is not null;
 
-    protected override AudioClip? Music => AudioManager.audioLibrary.music_IngameSnatch;
+    protected override SoundClip? Music => AudioManager.audioLibrary.music_IngameSnatch;
 
     static UIPanel_CrystalGrab Panel => UIPanel_CrystalGrab.Instance;
     static int CountdownLength => Matchmaking.database.snatchRoundTime;

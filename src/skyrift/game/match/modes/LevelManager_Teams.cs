@@ -12,7 +12,7 @@ public abstract class LevelManager_Teams : LevelManager
 
     public int roundTimeLeft;
 
-    protected override AudioClip? EntrySound => AudioManager.audioLibrary.gameplay_EnterToTheBattle;
+    protected override SoundClip? EntrySound => AudioManager.audioLibrary.gameplay_EnterToTheBattle;
 
     public static void ShuffleSpawnPoints(SceneObject parent)
     {

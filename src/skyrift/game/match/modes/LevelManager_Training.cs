@@ -15,8 +15,8 @@ public sealed class LevelManager_Training : LevelManager
 
     public override GameMode GameMode => GameMode.Training;
 
-    protected override AudioClip? EntrySound => AudioManager.audioLibrary.gameplay_EnterToTheTrainingLevel;
-    protected override AudioClip? Music => AudioManager.audioLibrary.music_IngameBounty;
+    protected override SoundClip? EntrySound => AudioManager.audioLibrary.gameplay_EnterToTheTrainingLevel;
+    protected override SoundClip? Music => AudioManager.audioLibrary.music_IngameBounty;
 
     public override void Build()
     {

@@ -30,8 +30,8 @@ public sealed partial class LevelManager_Tutorial : LevelManager
     public SceneObject? NextWaypoint =>
         !waypointsPassed && waypoints[waypointPassed] is { Active: true } waypoint ? waypoint : null;
 
-    protected override AudioClip? EntrySound => Sounds.gameplay_EnterToTheTrainingLevel;
-    protected override AudioClip? Music => Sounds.music_IngameSnatch;
+    protected override SoundClip? EntrySound => Sounds.gameplay_EnterToTheTrainingLevel;
+    protected override SoundClip? Music => Sounds.music_IngameSnatch;
 
     static AudioLibrarySO Sounds => AudioManager.audioLibrary;
     static GameplayUI Hud => GameplayUI.Instance;

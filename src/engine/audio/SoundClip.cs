@@ -4,22 +4,22 @@ using GameEngine.Synthesis;
 namespace GameEngine;
 
 /// <summary>A sound, synthesised from its recipe under content/sounds. Naming one costs nothing.</summary>
-public sealed class AudioClip
+public sealed class SoundClip
 {
     const string Folder = "sounds";
 
-    static readonly ConcurrentDictionary<string, AudioClip> known = [];
+    static readonly ConcurrentDictionary<string, SoundClip> known = [];
     readonly Lazy<Waveform> baked;
     int claimed;
 
-    AudioClip(string name)
+    SoundClip(string name)
     {
         Name = name;
         baked = new Lazy<Waveform>(() => Synthesiser.Bake(Score.Read(File)));
     }
 
     /// <summary>Every sound that the content holds.</summary>
-    public static IEnumerable<AudioClip> All =>
+    public static IEnumerable<SoundClip> All =>
         Directory.Exists(ContentFiles.PathOf(Folder)) ? ContentFiles.NamesIn(Folder, ".json").Select(Named) : [];
 
     public string Name { get; }
@@ -31,7 +31,7 @@ public sealed class AudioClip
     string File => $"{Folder}/{Name}.json";
 
     /// <summary>The one clip of this name, such as "weapons/TwinFang".</summary>
-    public static AudioClip Named(string name) => known.GetOrAdd(name, name => new AudioClip(name));
+    public static SoundClip Named(string name) => known.GetOrAdd(name, name => new SoundClip(name));
 
     /// <summary>Reads and checks the recipe without baking it.</summary>
     /// <exception cref="ContentException">The recipe is missing or wrong.</exception>
