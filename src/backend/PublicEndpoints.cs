@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Skyrift.Backend;
 
-/// <summary>The requests that need no account: the time, signing in, event names and the privacy page.</summary>
+/// <summary>The requests that need no account: the time, signing in, event names and two pages to read.</summary>
 sealed class PublicEndpoints(Store store, BackendOptions options)
 {
     const int MaxEventNameLength = 256;
@@ -12,13 +12,14 @@ sealed class PublicEndpoints(Store store, BackendOptions options)
         routes.MapGet("/", context => context.Response.WriteAsync("Skyrift"));
         routes.MapPost("/auth/anonymous", SignIn);
         routes.MapPost("/analytics", LogEvents);
-        routes.MapGet("/privacy", ShowPrivacyPage);
+        routes.MapGet("/privacy", context => ShowPage(context, "privacy.html"));
+        routes.MapGet("/about", context => ShowPage(context, "about.html"));
     }
 
-    static Task ShowPrivacyPage(HttpContext context)
+    static Task ShowPage(HttpContext context, string name)
     {
         context.Response.ContentType = "text/html; charset=utf-8";
-        return context.Response.WriteAsync(Defaults.Read("privacy.html"));
+        return context.Response.WriteAsync(Defaults.Read(name));
     }
 
     static bool IsEventName(JsonElement name) =>

@@ -55,7 +55,10 @@ public sealed class GameServices : IDisposable
     public required IBrowser Browser { private get; init; }
 
     /// <summary>The backend's page on what it stores.</summary>
-    public string PrivacyPolicyAddress => new Uri(server.Address, "privacy").AbsoluteUri;
+    public string PrivacyPolicyAddress => PageAddress("privacy");
+
+    /// <summary>The address of one of the backend's pages. A whole address is left as it is.</summary>
+    public string PageAddress(string page) => new Uri(server.Address, page).AbsoluteUri;
 
     /// <summary>Opens a web page. An address can come from the server, so no other kind is ever handed on.</summary>
     public bool OpenAddress(string address)

@@ -1,3 +1,4 @@
+using Skyrift.OfferBanners;
 using Skyrift.Services;
 using Skyrift.Views;
 
@@ -22,6 +23,9 @@ public sealed partial class GameDriver
     public int Seed { get; init; } = 1;
 
     public ApplicationMode Mode { get; init; } = ApplicationMode.Release;
+
+    /// <summary>Leaves up the banner of every fifth visit to the menu, which is otherwise closed as part of loading.</summary>
+    public bool ReadsBanners { get; init; }
 
     /// <summary>A data directory to use and leave behind, in place of a temporary one.</summary>
     public string? KeptDataDirectory { get; init; }
@@ -62,11 +66,17 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Waits until no scene is on its way and the loading screen has gone.</summary>
-    public void WaitUntilLoaded() =>
+    public void WaitUntilLoaded()
+    {
         WaitUntil(
             () => SaveSystem.SaveWasLoaded && !LoadingScreenController.IsShowing && !Stage.IsLoading,
             LoadingPatience
         );
+        if (ReadsBanners || !OfferBannersController.IsInitialized)
+            return;
+        OfferBannersManager.UnloadBannerScene();
+        WaitUntil(() => !OfferBannersController.IsInitialized);
+    }
 
     /// <summary>Gives this device an account with a veteran's record, before the launch.</summary>
     public void StoreVeteran(Action<SaveDatabase>? edit = null)

@@ -12,6 +12,7 @@ public static class SkyriftApp
         [Scenes.UIParticles] = UIParticlesScene.Build,
         [Scenes.Managers] = ManagersScene.Build,
         [Scenes.MainMenu] = MainMenuScene.Build,
+        [Scenes.OfferBanners] = OfferBannerViews.Scene,
         [Scenes.Game_Tutorial] = BattleScenes.Tutorial,
         [Scenes.Game_Training] = BattleScenes.Training,
         [Scenes.Game_Bounty] = BattleScenes.Bounty,

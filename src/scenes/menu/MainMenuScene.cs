@@ -13,6 +13,7 @@ static class MainMenuScene
         ChestSlots.Fill(home);
         var reveal = RevealScreen.Build();
         var battle = new BattleMenu(home);
+        var shop = new ShopScreen(home);
         var hangar = new HangarScreen(home);
         var cardInfo = CardInfoScreen.Build();
         var chestInfo = ChestInfoScreen.Build();
@@ -43,10 +44,12 @@ static class MainMenuScene
             mp_DailyLoginRewards = Screen(MenuState.DailyLoginRewards, CalendarScreen.Build(home)),
             mp_PlayerStats = Dialog(PlayerStats, StatisticsScreen.Build(home)).OverHome(),
 
-            mp_Shop = Screen(MenuState.Shop),
-            mp_ShopPopup = Dialog(ShopPopup).Over(MenuState.Shop).ThenBackTo(MenuState.Shop),
-            mp_ShopPackInfoPopup = Dialog(ShopPackInfo).Over(MenuState.Shop).ThenBackTo(MenuState.Shop),
-            mp_SpecialOffer = Screen(SpecialOffer),
+            mp_Shop = Screen(MenuState.Shop, shop.Root),
+            mp_ShopPopup = Dialog(ShopPopup, shop.Confirmation).Over(MenuState.Shop).ThenBackTo(MenuState.Shop),
+            mp_ShopPackInfoPopup = Dialog(ShopPackInfo, shop.PackContents)
+                .Over(MenuState.Shop)
+                .ThenBackTo(MenuState.Shop),
+            mp_SpecialOffer = Screen(SpecialOffer, OfferBannerViews.Stack(home)),
 
             mp_BoostShop = Screen(MenuState.BoostShop, BoostShopScreen.Build(home)),
             mp_GoldMembership = Screen(MenuState.GoldMembership),

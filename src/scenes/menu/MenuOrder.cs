@@ -11,6 +11,7 @@ static class MenuOrder
     public const int CurrencyBar = 30;
     public const int Dialog = 40;
     public const int Hints = 45;
+    public const int OfferBanner = 48;
     public const int Takeover = 50;
     public const int Popup = 60;
     public const int RewardParticles = 80;

@@ -9,7 +9,7 @@ public sealed class MainMenuTests
     [GameFact]
     public void EveryButtonOfTheHomeScreenLeadsToItsScreen()
     {
-        using var game = new GameDriver().StartAsVeteran();
+        using var game = new GameDriver().StartAsVeteran(save => save.offerBannersSaveData.unlockedBannerIndexes = [0]);
         (string, MenuState)[] buttons =
         [
             ("ShopButton", MenuState.Shop),

@@ -1,3 +1,6 @@
+using Skyrift.Shop;
+using static Skyrift.Shop.ShopController;
+
 namespace Skyrift.Views;
 
 /// <summary>The seven modal popups.</summary>
@@ -15,12 +18,19 @@ static class PopupScreens
             popupCoins = NotEnough(
                 "coins",
                 "shop/coins-2",
+                ShopCategory.Treasure,
                 "Battles and chests pay coins, and the shop has a few for free every hour."
             ),
-            popupGems = NotEnough("gems", "shop/gems-3", "The shop has more, and a few are free every hour."),
+            popupGems = NotEnough(
+                "gems",
+                "shop/gems-3",
+                ShopCategory.Treasure,
+                "The shop has more, and a few are free every hour."
+            ),
             popupColors = NotEnough(
                 "paints",
                 "shop/paints-2",
+                ShopCategory.Paints,
                 "Chests hold paints, and the shop has a few for free every hour."
             ),
             popupChestsFull = Notice(
@@ -41,7 +51,7 @@ static class PopupScreens
                 Sprite.Named("chests/golden-closed"),
                 "Tell other pilots what you think, and a Golden Chest will be waiting when you return.",
                 Kit.Button("Later", PopupsController.ClosePopup),
-                Kit.MainButton("Rate us", PopupsController.ClosePopup, Icons.Star)
+                Kit.MainButton("Rate us", RateUs, Icons.Star).Sounding(null)
             ),
             popUpEnterYourName = EnterYourName(),
         };
@@ -67,12 +77,18 @@ static class PopupScreens
         GameModeController.Instance.BattleButton(checkChestSlots: false);
     }
 
-    static SceneObject NotEnough(string currency, string picture, string advice) =>
+    static void RateUs()
+    {
+        PopupsController.ClosePopup();
+        ShopController.Instance.RateUsAction();
+    }
+
+    static SceneObject NotEnough(string currency, string picture, ShopCategory section, string advice) =>
         Notice(
             $"Not enough {currency}",
             Sprite.Named(picture),
             advice,
-            Kit.MainButton("Go to shop", HomeScreen.GoTo(MenuState.Shop), Icons.Shop)
+            Kit.MainButton("Go to shop", () => ShopController.Instance.GoToShop((int)section), Icons.Shop)
         );
 
     static SceneObject Notice(string title, Sprite picture, string text, params IEnumerable<Element?> buttons) =>

@@ -1,4 +1,6 @@
 using Skyrift.DailyLoginRewards;
+using Skyrift.OfferBanners;
+using Skyrift.Shop;
 
 namespace Skyrift.Management;
 
@@ -12,8 +14,10 @@ public sealed class LibrarySO : ConfigAsset
     public required CardsSO cards;
     public required ChestsSO chests;
     public required MatchmakingSO matchmakingSO;
+    public required OfferBannersSO offerBanners;
     public required RankArenasSO rankArenas;
     public required DailyLoginRewardsSO dailyLoginRewards;
+    public required ShopContentSO shopContent;
     public required StatIconsSO statIcons;
 
     public static LibrarySO Instance =>
@@ -25,7 +29,9 @@ public sealed class LibrarySO : ConfigAsset
     public static CardsSO Cards => Instance.cards;
     public static ChestsSO Chests => Instance.chests;
     public static MatchmakingSO Matchmaking => Instance.matchmakingSO;
+    public static OfferBannersSO OfferBanners => Instance.offerBanners;
     public static RankArenasSO RankArenas => Instance.rankArenas;
     public static DailyLoginRewardsSO DailyLoginRewards => Instance.dailyLoginRewards;
+    public static ShopContentSO ShopContent => Instance.shopContent;
     public static StatIconsSO StatIcons => Instance.statIcons;
 }

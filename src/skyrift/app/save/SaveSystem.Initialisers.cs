@@ -1,5 +1,7 @@
 using Skyrift.Ads;
 using Skyrift.DailyLoginRewards;
+using Skyrift.OfferBanners;
+using Skyrift.Shop;
 
 namespace Skyrift.Core.SaveSystem;
 
@@ -30,6 +32,7 @@ public sealed partial class SaveSystem
         ChestManager.Init();
         RankMenuController.Instance.Init();
         DailyLoginRewardManager.Init();
+        ShopManager.Init();
         GameModeController.Instance.Init();
         PlayerStatisticsController.Instance.Init();
         PlayerData.UpdatePlayerData();
@@ -40,7 +43,9 @@ public sealed partial class SaveSystem
         // A new player passes through here on the way to the tutorials, and is welcomed only once they stay.
         if (IfAllTutorialsPassed())
             AgeRestriction.Instance.Init();
-        else if (ApplicationSettings.ApplicationMode == ApplicationMode.Release)
+        if (IfAllTutorialsPassed() || ApplicationSettings.ApplicationMode != ApplicationMode.Release)
+            OfferBannersManager.RequestToLoadBannerScene();
+        else
             ResumeTutorials();
     }
 

@@ -13,4 +13,18 @@ public sealed class ShopDatabase
     public long claimfreeCoinsTime;
     public long claimfreeGemsTime;
     public long claimfreeColorsTime;
+
+    /// <summary>Whether a currency's free tile is waiting for its hour to pass.</summary>
+    public ref bool ClaimedFree(RewardType currency) =>
+        ref Of(currency, ref claimedFreeCoins, ref claimedFreeGems, ref claimedFreeColors);
+
+    public ref long FreeClaimTime(RewardType currency) =>
+        ref Of(currency, ref claimfreeCoinsTime, ref claimfreeGemsTime, ref claimfreeColorsTime);
+
+    static ref T Of<T>(RewardType currency, ref T coins, ref T gems, ref T paints)
+    {
+        if (currency == RewardType.Coin)
+            return ref coins;
+        return ref currency == RewardType.Gem ? ref gems : ref paints;
+    }
 }

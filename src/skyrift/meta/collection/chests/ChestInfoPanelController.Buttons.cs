@@ -1,3 +1,5 @@
+using Skyrift.Shop;
+
 namespace Skyrift.Chests;
 
 public sealed partial class ChestInfoPanelController
@@ -24,8 +26,8 @@ public sealed partial class ChestInfoPanelController
 
     public static void Button_BuyChestInShop()
     {
-        MenuAnimations.GoToMenuState(MenuState.None);
-        UIButtons.SoundButtonBack();
+        if (Instance.shopReward is { } offer)
+            ShopConfirmPopup.Instance.CloseAndBuy(offer);
     }
 
     static void WithShownSlot(Action<ChestSlot> act)

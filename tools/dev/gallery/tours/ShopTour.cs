@@ -1,0 +1,45 @@
+using Skyrift.Driver;
+using Skyrift.Shop;
+
+namespace Skyrift.Dev;
+
+/// <summary>Every section of the shop, its dialogs, and what a purchase leaves behind.</summary>
+sealed class ShopTour : Tour
+{
+    public override void Run(Studio studio)
+    {
+        var game = studio.Game;
+        game.Backend.Configure(("ShowVezudararuAndroid", true));
+        game.StartAsVeteran(save =>
+        {
+            (save.coins, save.gems) = (2400, 180);
+            save.Own("Dart", level: 7, copies: 400);
+            save.Own("Juniper", level: 4, copies: 7);
+            save.Own("Railspike", copies: 1);
+        });
+
+        void Show(string button, string shot, float seconds = 0.5f)
+        {
+            game.Tap(button);
+            studio.Wait(seconds);
+            studio.Shot($"shop-{shot}");
+        }
+
+        Show("ShopButton", "packs");
+        Show($"Pack{ShopManager.Instance.activeShopPacksIndexes.Max()}/Info", "pack-contents");
+        game.Press(Key.Escape);
+        Show("DailyDealsTab", "daily-deals", 1);
+        Show("DailyCard1", "confirm-card");
+        game.Tap("ConfirmBuy");
+        game.FinishReveal();
+        Show("ChestsTab", "chests", 1);
+        Show("Chest1", "chest-offer");
+        Show("BuyChest", "not-enough-gems", 1);
+        Show("Coins1", "confirm-coins");
+        game.Tap("ConfirmBuy");
+        game.Tap("Gems0");
+        Show("TreasureTab", "treasure", 2.5f);
+        Show("PaintsTab", "paints", 1);
+        Show("RateUsTile", "rate-us");
+    }
+}
