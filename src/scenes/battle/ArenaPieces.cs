@@ -5,7 +5,9 @@ static class ArenaPieces
 {
     const float PickupReach = 0.8f;
     const float WaypointReach = 1.2f;
-    const float CrystalReach = 0.7f;
+
+    /// <summary>Enough for a bot that stops short of a crystal, and keeps its distance from the wall behind it.</summary>
+    const float CrystalReach = 1;
 
     public static readonly Template<PickableItems_Crystal> Crystal = new("Crystal", BuildCrystal);
 

@@ -25,7 +25,7 @@ public sealed class SnatchTests : IDisposable
         }
         Assert.Equal((3, 3, Me), (Me.objectiveScore, game.Room.teamA.teamScore, Crystals.playerWithMostCrystals));
 
-        var wreck = game.Aircraft.Transform.Position = new Vector3(0, 0, 5);
+        var wreck = game.Aircraft.Transform.Position = new Vector3(13, 0, 18);
         game.ShootDown(Me, by: game.Room.teamB.teamMembers[0]);
         var dropped = Crystals.freeCrystals.ConvertAll(crystal => crystal.Object.Get<PickableItems_Crystal>());
         Assert.Equal((0, 0, null), (Me.objectiveScore, game.Room.teamA.teamScore, Crystals.playerWithMostCrystals));
@@ -33,7 +33,7 @@ public sealed class SnatchTests : IDisposable
 
         game.Wait(0.6f);
         Assert.All(dropped, crystal =>
-            Assert.True(crystal.isActive && Vector3.Distance(crystal.Transform.Position, wreck) < 1.6f)
+            Assert.True(crystal.isActive && Vector3.Distance(crystal.Transform.Position, wreck) < 1.6f && Collisions.Plan.IsFree(Footprint.Flatten(crystal.Transform.Position), 0.5f))
         );
     }
 

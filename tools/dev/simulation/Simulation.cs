@@ -61,6 +61,9 @@ sealed class Simulation : IDisposable
 
         double gameSeconds = Time.Seconds - openedAt;
         bool finished = Matchmaking.matchState == MatchState.GameIsOver;
+
+        // Every few visits to the menu bring an offer, which nobody is here to close.
+        game.Save.offerBannersSaveData = new();
         game.LeaveMatch();
         game.LogLines.Clear();
         return new MatchFigures(

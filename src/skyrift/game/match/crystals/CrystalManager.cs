@@ -6,6 +6,9 @@ public sealed class CrystalManager : SRManager<CrystalManager>
     /// <summary>How far along each axis a crystal may land from where it set out.</summary>
     const float Scatter = 1.1f;
 
+    /// <summary>A crystal keeps as far from solids as an aircraft must.</summary>
+    const float Clearance = 0.55f;
+
     // The share of its glide that a crystal covers in one physics step.
     const float SpawnSpeed = 0.02f;
     const float SlowestDrop = 0.04f;
@@ -62,8 +65,10 @@ public sealed class CrystalManager : SRManager<CrystalManager>
     /// <summary>Sets a crystal free and lets it glide to a spot nearby, where it can be collected.</summary>
     IEnumerator<Wait> Glide(PickableItems_Crystal crystal, Vector3 start, float speed)
     {
-        var stop =
-            start.Flat + new Vector3(Chance.Rules.Range(-Scatter, Scatter), 0, Chance.Rules.Range(-Scatter, Scatter));
+        // A carrier may die against a rock or the rim, and a crystal that landed beyond either would be lost for good.
+        var from = Footprint.Flatten(start);
+        var thrown = new Vector2(Chance.Rules.Range(-Scatter, Scatter), Chance.Rules.Range(-Scatter, Scatter));
+        var stop = Footprint.Raise(Collisions.Plan.Slide(from, from + thrown, Clearance), 0);
         freeCrystals.Add(crystal.Transform);
         crystal.Transform.Position = start;
         crystal.Init(activate: false, itemObject: true);
