@@ -33,7 +33,11 @@ public sealed class SnatchTests : IDisposable
 
         game.Wait(0.6f);
         Assert.All(dropped, crystal =>
-            Assert.True(crystal.isActive && Vector3.Distance(crystal.Transform.Position, wreck) < 1.6f && Collisions.Plan.IsFree(Footprint.Flatten(crystal.Transform.Position), 0.5f))
+            Assert.True(
+                crystal.isActive
+                    && Vector3.Distance(crystal.Transform.Position, wreck) < 1.6f
+                    && Collisions.Plan.IsFree(Footprint.Flatten(crystal.Transform.Position), 0.5f)
+            )
         );
     }
 
