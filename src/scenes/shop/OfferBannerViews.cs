@@ -44,7 +44,7 @@ static class OfferBannerViews
                     "Fade",
                     fade,
                     Kit.Scrim(),
-                    Kit.Rays(1900, Theme.Haze.WithAlpha(0.22f)),
+                    Kit.Rays(1900, Theme.Sky.WithAlpha(0.14f)),
                     offer.Size(CardSize.X, CardSize.Y).Pin(Anchor.Center, 0, -30).Scaled(1.1f)
                 ),
                 new OfferBannersController
@@ -68,9 +68,9 @@ static class OfferBannerViews
                 holder,
                 Ui.Row(
                     Theme.Margin,
-                    Arrow("PreviousOffer", Icons.Back, next: false, out var left),
+                    Arrow("PreviousOffer", next: false, out var left),
                     Kit.Heading("").Width(300).Out(out Label counter),
-                    Arrow("NextOffer", Icons.Chevron, next: true, out var right)
+                    Arrow("NextOffer", next: true, out var right)
                 )
             )
         );
@@ -89,10 +89,16 @@ static class OfferBannerViews
 
     static SceneObject Holder() => Ui.Node("Banners").Size(CardSize.X, CardSize.Y);
 
-    static SceneObject Arrow(string name, Sprite icon, bool next, out Image picture)
+    static SceneObject Arrow(string name, bool next, out Image picture)
     {
-        var button = Kit.IconButton(name, icon, () => OfferBannersStackMenu.Instance.ButtonSlideCard(next), size: 104);
+        var button = Kit.IconButton(
+            name,
+            Icons.Chevron,
+            () => OfferBannersStackMenu.Instance.ButtonSlideCard(next),
+            size: 104
+        );
         picture = button.FindBelow<Image>()!;
+        picture.Rect.Scale = new Vector2(next ? 1 : -1, 1);
         return button.Width(150).Sounding(null);
     }
 
@@ -101,7 +107,7 @@ static class OfferBannerViews
         var pack = LibrarySO.OfferBanners.offerBanners[index];
         var banner = new OfferBannerUI { bannerIndex = index };
         var card = Ui.Box(
-            Slabs.Of(pack.color, Slabs.Shade(pack.color, 0.55f)) with
+            PackTiles.SlabOf(pack) with
             {
                 Radius = 34,
             },

@@ -9,7 +9,7 @@ static class PackTiles
     {
         var tile = new ShopPackUI { packIndex = index };
         Ui.Box(
-                Slabs.Of(pack.color.Lighter(0.12f), Slabs.Shade(pack.color, 0.45f)),
+                SlabOf(pack),
                 tile,
                 Ui.Node(
                         "Light",
@@ -21,8 +21,7 @@ static class PackTiles
                 Kit.Icon(pack.picture, 340).Pin(Anchor.Top, 0, -62),
                 Kit.Heading(pack.packName, 48).Dock(Anchor.Top, 64, (90, 20)),
                 Kit.IconButton("Info", Icons.Info, tile.ShowInfo, Slabs.Blue.Thin, 68).Pin(Anchor.TopRight, -16, -18),
-                Ui.Row(10, pack.rewards.Select(reward => RewardTile.Build(reward, 120)))
-                    .Dock(Anchor.Bottom, 120, (0, 132)),
+                Ui.Row(10, pack.rewards.Select(reward => Counted(reward, 120))).Dock(Anchor.Bottom, 120, (0, 132)),
                 Kit.ConfirmButton("Claim", tile.OnPurchaseComplete).Dock(Anchor.Bottom, 92, (110, 26))
             )
             .Width(ShopController.packWidth)
@@ -40,8 +39,20 @@ static class PackTiles
 
     /// <summary>A reward's tile over its name.</summary>
     public static SceneObject Captioned(GameReward reward, float size) =>
-        Ui.Column(6, RewardTile.Build(reward, size), Kit.Value(RewardTile.NameOf(reward), Theme.CaptionSize))
-            .Width(size + 50);
+        Ui.Column(6, Counted(reward, size), Kit.Value(RewardTile.NameOf(reward), Theme.CaptionSize)).Width(size + 50);
+
+    /// <summary>Deepens towards the bottom in its own hue, where the usual shade would turn a warm colour brown.</summary>
+    public static BoxStyle SlabOf(ShopPack pack) =>
+        Slabs.Of(pack.color.Lighter(0.1f), (pack.color * pack.color.Lighter(0.3f)).Darker(0.08f));
+
+    // In a pack a chest is counted like everything else; its name stands under it or in the list of contents.
+    static SceneObject Counted(GameReward reward, float size)
+    {
+        var tile = RewardTile.Build(reward, size);
+        if (reward.rewardType == RewardType.Chest)
+            tile.Get<RewardTileView>().Count.Text = $"x{reward.rewardCount}";
+        return tile;
+    }
 
     static SceneObject ContentsOf(ShopPackUI tile)
     {

@@ -27,7 +27,7 @@ static class ShopDialogs
                 Ui.Node(
                         "Preview",
                         Kit.Glow(620, Theme.Sky.WithAlpha(0.4f)),
-                        Kit.Rays(600, Theme.Haze.WithAlpha(0.3f)),
+                        Kit.Rays(560, Theme.Haze.WithAlpha(0.3f)),
                         popup.shopCardUiItem.Object,
                         popup.shopCardUiCoins.Object,
                         popup.shopCardUiColors.Object,
@@ -73,7 +73,7 @@ static class ShopDialogs
 
     static ShopCardUI HeapPreview(RewardType kind)
     {
-        var face = ShopTiles.HeapFace(kind, heap: null, scale: 1.2f);
+        var face = ShopTiles.HeapFace(kind, heap: null, scale: 1.25f);
         face.cardImage!.Object.Nudged(0, -32);
         return Preview(face);
     }

@@ -21,8 +21,8 @@ static class ShopTiles
         (2, 0.85f),
         (2, 1.1f),
         (3, 1.05f),
-        (4, 0.95f),
-        (4, 1.15f),
+        (4, 0.92f),
+        (4, 1.08f),
     ];
 
     public static ShopCardUI DailyCard() =>
@@ -68,7 +68,7 @@ static class ShopTiles
 
     public static ShopCardUI RateUs() =>
         Ui.Box(
-                Slabs.Main,
+                Slabs.Red,
                 Kit.Icon(Sprite.Named("chests/golden-closed"), 120),
                 Kit.Heading("Rate us for a Golden Chest!", 38).Flex(),
                 Ui.Row(-8, Enumerable.Range(0, 3).Select(_ => Kit.Icon(Icons.Star, 60)))
@@ -114,8 +114,8 @@ static class ShopTiles
             Slabs.Of(RewardTile.ColorOf(new GameReward(kind, 1))),
             tile,
             Kit.Glow(260, Color.White.WithAlpha(0.55f)).Nudged(0, 10),
-            Kit.Icon(heap is null ? null : Sprite.Named($"shop/{heap}"), 186 * scale)
-                .Pin(Anchor.Center, 0, 16)
+            Kit.Icon(heap is null ? null : Sprite.Named($"shop/{heap}"), 176 * scale)
+                .Pin(Anchor.Center, 0, 11)
                 .Out<Image>(out tile.cardImage),
             Kit.Value("", 42).Dock(Anchor.Top, 52, (Rim, Rim)).Out<Label>(out tile.itemCount)
         );

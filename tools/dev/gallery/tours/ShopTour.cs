@@ -39,7 +39,15 @@ sealed class ShopTour : Tour
         game.Tap("ConfirmBuy");
         game.Tap("Gems0");
         Show("TreasureTab", "treasure", 2.5f);
+        ShopController.Instance.ScrollToCategory(1);
+        studio.Wait(1);
+        studio.Shot("shop-far-end");
         Show("PaintsTab", "paints", 1);
         Show("RateUsTile", "rate-us");
+        game.Tap("RateUs");
+        studio.Wait(0.3f);
+        game.LeaveFor(seconds: 10);
+        game.FinishReveal();
+        Show("DailyDealsTab", "sold-out", 1);
     }
 }
