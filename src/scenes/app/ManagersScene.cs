@@ -1,3 +1,4 @@
+using Skyrift.GoldMembership;
 using Skyrift.MobileLocalNotifications;
 using Skyrift.Services;
 
@@ -16,6 +17,7 @@ static class ManagersScene
             Holding(new PlayerData()),
             Holding(new BoostShopManager()),
             Holding(new VIPManager()),
+            Holding(new GoldMembershipManager()),
             Audio(),
             Holding(new Matchmaking()),
             Holding(new MobileLocalNotificationController { notificationManager = GameServices.Current.Notifications }),

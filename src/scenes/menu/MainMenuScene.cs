@@ -52,7 +52,7 @@ static class MainMenuScene
             mp_SpecialOffer = Screen(SpecialOffer, OfferBannerViews.Stack(home)),
 
             mp_BoostShop = Screen(MenuState.BoostShop, BoostShopScreen.Build(home)),
-            mp_GoldMembership = Screen(MenuState.GoldMembership),
+            mp_GoldMembership = Screen(MenuState.GoldMembership, MembershipScreen.Build(home)),
         };
 
         return

@@ -1,4 +1,6 @@
 using Skyrift.DailyLoginRewards;
+using Skyrift.GoldMembership;
+using Skyrift.Objectives;
 using Skyrift.OfferBanners;
 using Skyrift.Shop;
 
@@ -13,8 +15,11 @@ public sealed class LibrarySO : ConfigAsset
     public required BoostShopSO boostShop;
     public required CardsSO cards;
     public required ChestsSO chests;
+    public required GoldMembershipRewardsSO goldMembershipRewards;
     public required MatchmakingSO matchmakingSO;
     public required OfferBannersSO offerBanners;
+    public required ObjectiveTextTemplatesSO objectiveTextTemplates;
+    public required ObjectivesDatabaseSO questDatabase;
     public required RankArenasSO rankArenas;
     public required DailyLoginRewardsSO dailyLoginRewards;
     public required ShopContentSO shopContent;
@@ -28,8 +33,11 @@ public sealed class LibrarySO : ConfigAsset
     public static BoostShopSO BoostShop => Instance.boostShop;
     public static CardsSO Cards => Instance.cards;
     public static ChestsSO Chests => Instance.chests;
+    public static GoldMembershipRewardsSO GoldMembershipRewards => Instance.goldMembershipRewards;
     public static MatchmakingSO Matchmaking => Instance.matchmakingSO;
     public static OfferBannersSO OfferBanners => Instance.offerBanners;
+    public static ObjectivesDatabaseSO ObjectivesDatabase => Instance.questDatabase;
+    public static ObjectiveTextTemplatesSO ObjectiveTextTemplatesSO => Instance.objectiveTextTemplates;
     public static RankArenasSO RankArenas => Instance.rankArenas;
     public static DailyLoginRewardsSO DailyLoginRewards => Instance.dailyLoginRewards;
     public static ShopContentSO ShopContent => Instance.shopContent;

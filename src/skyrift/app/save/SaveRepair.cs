@@ -99,6 +99,7 @@ static class SaveRepair
         {
             Stamp(ref quest.assignationDate);
             Stamp(ref quest.dueDate);
+            quest.doneCount = Math.Clamp(quest.doneCount, 0, quest.NeededCount);
         }
     }
 

@@ -1,5 +1,6 @@
 using Skyrift.Ads;
 using Skyrift.DailyLoginRewards;
+using Skyrift.GoldMembership;
 using Skyrift.OfferBanners;
 using Skyrift.Shop;
 
@@ -14,6 +15,7 @@ public sealed partial class SaveSystem
     {
         Save.TutorialFinished = true;
         Save.TutorialBattleFinished = true;
+        GoldMembershipManager.Init();
     }
 
     /// <summary>Runs on every load of the main menu, once the record has been read.</summary>
@@ -35,6 +37,7 @@ public sealed partial class SaveSystem
         ShopManager.Init();
         GameModeController.Instance.Init();
         PlayerStatisticsController.Instance.Init();
+        GoldMembershipManager.RenewQuests();
         PlayerData.UpdatePlayerData();
         CurrencyController.UpdatePlayerCurrency();
 
@@ -68,6 +71,8 @@ public sealed partial class SaveSystem
         RankManager.Init();
         PlayerData.Init();
         BoostShopManager.Init();
+        if (IfAllTutorialsPassed())
+            GoldMembershipManager.Init();
         AnalyticsManager.LogRetention();
     }
 }

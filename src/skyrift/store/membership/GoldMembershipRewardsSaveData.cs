@@ -9,4 +9,16 @@ public sealed class GoldMembershipRewardsSaveData
     public List<int> claimedFreeRewardsIndexes = [];
     public List<int> claimedPremiumRewardsIndexes = [];
     public bool lastRewardReadyToClaim;
+
+    /// <returns>Whether it had been filled before.</returns>
+    public bool FillValuesIfSaveNotCreated()
+    {
+        if (saveDataCreated)
+            return true;
+
+        saveDataCreated = true;
+        (totalTokensEarned, currentTier, lastRewardReadyToClaim) = (0, 1, false);
+        (claimedFreeRewardsIndexes, claimedPremiumRewardsIndexes) = ([], []);
+        return false;
+    }
 }

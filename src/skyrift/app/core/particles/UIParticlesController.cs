@@ -1,3 +1,5 @@
+using Skyrift.GoldMembership;
+
 namespace Skyrift;
 
 /// <summary>Bursts reward particles from what granted them, and tells the counters as they land.</summary>
@@ -77,6 +79,8 @@ public sealed class UIParticlesController : SRManager<UIParticlesController>
                 AudioManager.PlaySFX(Sounds.rank_TrophiesHit);
                 break;
             case UIParticleType.Token:
+                if (GoldMembershipMenuController.IsInitialized)
+                    GoldMembershipMenuController.TokenHit();
                 AudioManager.PlaySFX(Sounds.rank_TrophiesHit);
                 break;
         }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Skyrift.Objectives;
 
 /// <summary>One quest assigned to the player.</summary>
@@ -13,4 +15,60 @@ public sealed class ObjectiveLogRecord
     public string assignedTo = "";
     public ObjectiveParameters parameters = new();
     public int doneCount;
+
+    IObjectiveEventTracker? objectiveEventTracker;
+
+    public int NeededCount => parameters.NeededCount;
+    public int Reward => parameters.Reward;
+    public bool IsCompleted => doneCount == NeededCount;
+
+    public bool IsExpired =>
+        parameters.ExpirationType is ExpirationType.Daily or ExpirationType.Custom && dueDate < Time.UtcNow.Ticks;
+
+    /// <summary>Writing it announces the progress, and the completion that it may bring.</summary>
+    [JsonIgnore]
+    public int DoneCount
+    {
+        get => doneCount;
+        set
+        {
+            if (value != doneCount)
+            {
+                doneCount = Math.Min(value, NeededCount);
+                GameEvent.Objective_Progress_Update.Invoke(this);
+            }
+            if (!IsCompleted)
+                return;
+            GameEvent.Objective_Completed.Invoke(this);
+            StopTracking();
+        }
+    }
+
+    public string ProgressString => $"{doneCount} / {NeededCount}";
+    public float ProgressFloat => doneCount / (float)NeededCount;
+    public string Description => ObjectiveTextTemplatesSO.instance.GetObjectiveText(this);
+
+    public string TimeLeftCountDownText =>
+        IsCompleted ? "Completed"
+        : IsExpired ? "Expired"
+        : parameters.ExpirationType switch
+        {
+            ExpirationType.Never => "",
+            ExpirationType.Seasonal => "Seasonal",
+            ExpirationType.Daily or ExpirationType.Custom => DaysAndHours.Of(new TimeSpan(dueDate - Time.UtcNow.Ticks)),
+            _ => "Bugged",
+        };
+
+    public void StartTracking()
+    {
+        StopTracking();
+        objectiveEventTracker = IObjectiveEventTrackerFactory.CreateForObjective(this);
+        objectiveEventTracker?.StartReceivingEvents();
+    }
+
+    public void StopTracking()
+    {
+        objectiveEventTracker?.StopReceivingEvents();
+        objectiveEventTracker = null;
+    }
 }
