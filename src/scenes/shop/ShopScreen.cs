@@ -44,7 +44,7 @@ sealed class ShopScreen
                     "Daily deals",
                     Slabs.Blue,
                     Ui.Grid(0, ShopTiles.CardSize, cardSpacing, Objects(daily)),
-                    ShopTiles.Countdown(out var untilMidnight).Size(230, 60).Pin(Anchor.TopRight, -cardSpacing, -16)
+                    ShopTiles.Countdown(out var untilMidnight).Size(230, 60).Pin(Anchor.TopRight, -cardSpacing, -4)
                 )
                 .As(out var dailyArea),
             // A tile is priced by its place in the row, and the chests' prices begin at the second.
@@ -123,7 +123,7 @@ sealed class ShopScreen
                 Ui.Box(Slabs.Panel).Stretch((8, 16, 8, 0)),
                 shelf.Stretch(Shelf),
                 Kit.Tag(title, color, 42).Pin(Anchor.TopLeft, cardSpacing, 4),
-                extra?.Nudged(0, -8)
+                extra
             )
             .Height(SectionHeight);
 

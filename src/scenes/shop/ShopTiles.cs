@@ -127,6 +127,8 @@ static class ShopTiles
                 Slabs.Well with
                 {
                     Radius = 16,
+                    Outline = Theme.Ink,
+                    OutlineWidth = 4,
                 },
                 Kit.Icon(Icons.Clock, 40).Pin(Anchor.Left, 10),
                 Kit.Value("", 28).Stretch((54, 0, 8, 0)).Out(out time)
