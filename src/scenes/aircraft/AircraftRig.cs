@@ -47,7 +47,7 @@ static class AircraftRig
         model.Child("_ColliderDamageable").With(new Collider { Radius = HitRadius }).OnLayer(Layers.Damageable);
         model
             .Child("Shield_Aircraft")
-            .With(new Collider { Radius = ShieldRadius }, new Model(Bubble, ShieldSkin), Fx.Sound("effects/ShieldUp"))
+            .With(new Collider { Radius = ShieldRadius }, new Model(Bubble, ShieldSkin), new ShieldSounds())
             .OnLayer(Layers.Damageable);
         model.Child("AimVisualisationMain").With(Weapon(Color.White));
         model.Child("AimVisualisationUltimate").With(Weapon(Paints.Yellow));

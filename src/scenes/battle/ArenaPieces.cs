@@ -37,7 +37,7 @@ static class ArenaPieces
                 {
                     respawnable = true,
                     itemObject = PickupModels.Star(),
-                    pickParticles = ArenaEffects.Collected(Paints.Yellow, "effects/PickupBoost"),
+                    pickParticles = ArenaEffects.Collected(Paints.Yellow, "effects/PickupStar"),
                 }
             )
             .At(place);
@@ -70,7 +70,7 @@ static class ArenaPieces
 
     static SceneObject BuildCrystal()
     {
-        var chime = new SoundSource { clip = SoundClip.Named("effects/PickupAmmo"), spatial = 1 };
+        var chime = new SoundSource { clip = SoundClip.Named("effects/PickupCrystal"), spatial = 1 };
         var crystal = new PickableItems_Crystal
         {
             itemObject = new SceneObject("Item", PickupModels.Crystal().Scaled(1.3f), Fx.Sound("effects/CrystalDrop")),

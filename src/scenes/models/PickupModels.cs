@@ -12,13 +12,14 @@ public static class PickupModels
 
     static readonly Material Light = new("Unlit", Blend.Alpha);
     static readonly Mesh StarMesh = StarShape().Build();
+    static readonly Mesh RaysMesh = RaysShape().Build();
     static readonly Mesh KitMesh = KitShape().Build();
     static readonly Mesh CrystalMesh = CrystalShape().Build();
     static readonly Mesh HoopMesh = HoopShape().Build();
     static readonly Dictionary<(Color, float), Mesh> halos = [];
 
     /// <summary>A point for the team in Bounty.</summary>
-    public static SceneObject Star() => Item(StarMesh, Paints.Yellow, 1.1f, spin: 70, Lean);
+    public static SceneObject Star() => Item(StarMesh, Paints.Yellow, 1.1f, spin: 70, Lean).With(Sunburst());
 
     public static SceneObject RepairKit() => Item(KitMesh, Paints.Health, 1.1f, spin: 50, Lean / 2);
 
@@ -37,6 +38,21 @@ public static class PickupModels
                 new SceneObject("Model", new Model(mesh, Livery.Unpainted), new Hover { Spin = new(0, spin, 0) })
             ).Turned(0, 0, -lean)
         );
+
+    /// <summary>Rays that wheel behind an item, from wherever it is seen.</summary>
+    static SceneObject Sunburst() =>
+        new(
+            "Sunburst",
+            new Billboard(),
+            new SceneObject("Rays", new Model(RaysMesh, Light), new Hover { Spin = new(0, 0, 24) }).At(0, 0, -0.6f)
+        );
+
+    static MeshBuilder RaysShape() =>
+        new MeshBuilder()
+            .Facet(Vector3.Zero, new(-0.3f, 0, 1.8f), new(0.3f, 0, 1.8f))
+            .Painted(at => Paints.Lamp.WithAlpha(at == Vector3.Zero ? 1 : 0))
+            .Repeated(10)
+            .Turned(90, 0, 0);
 
     static Mesh Halo(Color glow, float reach)
     {

@@ -160,6 +160,20 @@ public sealed class AircraftTests : IDisposable
         Assert.False(game.Aircraft.engine.isOn);
     }
 
+    [GameFact]
+    public void AnAircraftBuiltForShowStandsStill_AndCanBeTakenApart()
+    {
+        var builder = new AircraftBuilder { aircraft = Me.aircraft };
+        game.Aircraft.Object.Parent!.Add(new SceneObject("Show", builder));
+        builder.RebuildAircraft(AircraftSO.ControlType.PaperDoll);
+        game.Wait(0.2f);
+        Assert.False(builder.engine.isOn || builder.aircraftLocomotion.Enabled || builder.damageable.Enabled);
+
+        builder.RemoveAircraft();
+        Assert.Empty(builder.Object.Children);
+        game.Step();
+    }
+
     static int Hit(Player target, Player by, int damage)
     {
         int before = target.damageable!.currentHealth;

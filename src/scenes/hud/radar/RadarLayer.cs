@@ -23,7 +23,7 @@ static class RadarLayer
     static readonly ColorRamp HealthColors = new((0.2f, Theme.Yellow), (0.35f, Theme.Text));
     static readonly BoxStyle Track = new(Theme.Ink) { Radius = 9 };
 
-    /// <summary>Where damage numbers fly. The pool hands them out in turn, so those of one burst do not pile up.</summary>
+    /// <summary>Where damage numbers fly. Each of the pool keeps its own way, so those of one burst do not pile up.</summary>
     // csharpier-ignore
     static readonly Vector2[] Tosses =
     [

@@ -5,8 +5,10 @@ using Matchmaking = Skyrift.Game.Matchmaking.Matchmaking;
 /// <summary>Puts the room's actors into the world, and knows which object is whose.</summary>
 public sealed partial class GameManager : SRManager<GameManager>
 {
+    public const int SmallDroid = 0,
+        LargeDroid = 1;
+
     const float DissolveInSeconds = 2;
-    const int SmallDroid = 0;
 
     public required Template<AircraftBuilder> aircraftBuilderTemplate;
     public required Template<NpcUnit> trainingDroidSmall;
@@ -78,9 +80,8 @@ public sealed partial class GameManager : SRManager<GameManager>
         if (isLocal)
             mainAircraft = builder.Object;
 
-        var tuning = Matchmaking.database;
         builder.RebuildAircraft(isLocal ? AircraftSO.ControlType.Player : AircraftSO.ControlType.AI);
-        builder.SetCircleColor(isLocal ? tuning.colorMainPlayer : actor.team?.color ?? tuning.colorEnemy);
+        builder.SetCircleColor(ActorColors.Of(actor));
         builder.SetDitherCulling((int)Matchmaking.GetActirTeanStatus(actor));
         actor.damageable = builder.damageable;
         Register(builder.Object, actor);

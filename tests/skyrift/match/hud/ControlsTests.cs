@@ -151,6 +151,23 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal((1, Vector3.Zero), (Time.Scale, inputMove_Direction));
     }
 
+    [GameFact]
+    public void TheMenuCancelsAnAim_AndKeepsItsSlowMotionAfterAShortAbsence()
+    {
+        game.StartMatch(GameMode.Training).Step();
+        GameplayUI.Instance.FillUltimate();
+        game.PointerDown(PixelAt(ScreenRight * 5));
+        game.PointerDown(PixelAt(ScreenRight * 5), button: PointerButton.Right);
+        Assert.True(Gun.guide.IsShown && Ultimate.guide.IsShown);
+
+        Assert.False(Fired(Gun, () => game.Press(Key.Escape)));
+        Assert.Equal(1, Ultimate.ultimateProgress);
+
+        game.LeaveFor(5);
+        game.Wait(1);
+        Assert.Equal(0.1f, Time.Scale);
+    }
+
     static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"Expected {expected}, but got {actual}.");
 

@@ -168,6 +168,23 @@ public sealed class HudTests : IDisposable
         Assert.DoesNotContain(effects.Object.FindAllBelow<Image>(), image => image.Enabled);
     }
 
+    [GameFact]
+    public void ARespawnClearsTheTintsThatWereOn_AndFlashesNoOther()
+    {
+        Start(GameMode.Bounty);
+        var effects = ScreenFX.Instance;
+        Condition burn = new() { conditionType = Condition.ConditionType.Burn, duration = 60 };
+        Me.damageable!.ApplyConditions(new(Enemies[0], [burn], Enemies[0].aircraft.weaponMain));
+        game.ShootDown(Me, by: Enemies[0]);
+
+        game.WaitUntil(() => Me.damageable.isAlive);
+        Assert.Equal([effects.screenFX_Burn], Shown());
+        game.Wait(0.5f);
+        Assert.Empty(Shown());
+
+        IEnumerable<Image> Shown() => effects.Object.FindAllBelow<Image>().Where(image => image.Enabled);
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]

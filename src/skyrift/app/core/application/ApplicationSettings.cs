@@ -129,6 +129,6 @@ public sealed class ApplicationSettings : SRManager<ApplicationSettings>
     {
         TimeManager.SetTimeScale(FastForwardScale);
         yield return Wait.Seconds(seconds / FastForwardScale);
-        TimeManager.SetTimeScale(1);
+        TimeManager.SetTimeScale(GameplayUI.Current?.TimeScale ?? 1);
     }
 }

@@ -21,6 +21,8 @@ public sealed partial class AircraftBuilder : Component
     public string aircraftName = "None";
     public string aircraftID = "None";
     public int aircraftHealth;
+    public float aircraftNormalSpeed;
+    public SoundClip? aircraftEngineSound;
 
     public AircraftAnimator aircraftAnimator = null!;
     public AircraftLocomotion aircraftLocomotion = null!;
@@ -34,6 +36,8 @@ public sealed partial class AircraftBuilder : Component
     public Collider shield = null!;
     public Engine engine = null!;
 
+    Model colorCircle => Object.Child("ColorCircle").Get<Model>();
+
     /// <summary>The factor of a bought boost, which only the local player's aircraft enjoys.</summary>
     public float Boost(BoostShopStat stat) => isMainAircraft ? BoostShopManager.Factor(stat) : 1;
 
@@ -44,12 +48,8 @@ public sealed partial class AircraftBuilder : Component
 
         var body = aircraft.aircraftParameters;
         bool flies = controlType != AircraftSO.ControlType.PaperDoll;
-        (aircraftControlType, aircraftID, aircraftName, aircraftHealth) = (
-            controlType,
-            body.cardID,
-            body.itemName,
-            body.health
-        );
+        aircraftControlType = controlType;
+        CopyCardValues(body);
         FitComponents(body, flies);
 
         BuildModels();
@@ -86,7 +86,7 @@ public sealed partial class AircraftBuilder : Component
     {
         engine = aircraftModel.Child("Engine").Get<Engine>();
         engine.aircraftLocomotion = aircraftLocomotion;
-        engine.engineSound = aircraft.aircraftParameters.engineSound;
+        engine.engineSound = aircraftEngineSound;
         engine.EngineTurn(aircraftControlType != AircraftSO.ControlType.PaperDoll);
     }
 
@@ -96,13 +96,21 @@ public sealed partial class AircraftBuilder : Component
             last.DestroyNow();
     }
 
-    public void SetCircleColor(Color color) =>
-        Object.Child("ColorCircle").Get<Model>().OwnMaterial.Set(CircleColor, color.WithAlpha(CircleAlpha));
+    public void SetCircleColor(Color color) => colorCircle.OwnMaterial.Set(CircleColor, color.WithAlpha(CircleAlpha));
 
     public void SetDitherCulling(int index)
     {
         foreach (var model in PaintedModels)
             DitherOcclusion.SetDitherOcclusion(model, Matchmaking.GetDitherMaterialByIndex(index));
+    }
+
+    void CopyCardValues(AircraftParametersSO body)
+    {
+        aircraftID = body.cardID;
+        aircraftName = body.itemName;
+        aircraftHealth = body.health;
+        aircraftNormalSpeed = body.normalSpeed;
+        aircraftEngineSound = body.engineSound;
     }
 
     void FitComponents(AircraftParametersSO body, bool flies)
@@ -115,7 +123,7 @@ public sealed partial class AircraftBuilder : Component
         navMeshAgent = Object.Find<NavAgent>();
 
         (aircraftController.aircraftBuilder, aircraftController.controlType) = (this, aircraftControlType);
-        (aircraftLocomotion.aircraftBuilder, aircraftLocomotion.normalSpeed) = (this, body.normalSpeed);
+        (aircraftLocomotion.aircraftBuilder, aircraftLocomotion.normalSpeed) = (this, aircraftNormalSpeed);
         (aircraftAnimator.aircraftBuilder, aircraftAnimator.steeringCurve) = (this, body.steeringCurve);
     }
 

@@ -5,6 +5,7 @@ public sealed class Engine : Component
 {
     const float IdleVolume = 0.1f;
     const float LowestJetPitch = 0.2f;
+    const float LongestExhaust = 2;
 
     public enum Direction
     {
@@ -40,12 +41,10 @@ public sealed class Engine : Component
         foreach (var part in Object.Children)
             part.Active = on;
 
-        (audioSource.clip, audioSource.loop, audioSource.spatial, audioSource.volume) = (
-            engineSound,
-            true,
-            1,
-            IdleVolume
-        );
+        audioSource.clip = engineSound;
+        audioSource.loop = true;
+        audioSource.spatial = 1;
+        audioSource.volume = IdleVolume;
 
         // Playing on activation brings the sound back after a death or a spell in a hideout.
         audioSource.autoPlay = on;
@@ -75,6 +74,6 @@ public sealed class Engine : Component
         audioSource.pitch = ratio + LowestJetPitch;
         audioSource.volume = ratio;
         foreach (var exhaust in engineParticles)
-            exhaust.LifeFactor = 2 * ratio;
+            exhaust.LifeFactor = LongestExhaust * ratio;
     }
 }

@@ -36,6 +36,8 @@ public sealed partial class Damageable : Component, IDamageReceiver
 
     public Actor Actor => GameManager.ActorOf(Object);
 
+    float boostMultiplier => aircraftBuilder?.Boost(BoostShopStat.Armor) ?? 1;
+    bool healthRegeneration => aircraftBuilder is not null;
     bool IsLocalPlayer => aircraftBuilder is { isMainAircraft: true };
     PlayerRadarInfo? Marker => Radar.GetPlayerRadarInfoByGO(Object);
 
@@ -54,8 +56,7 @@ public sealed partial class Damageable : Component, IDamageReceiver
         ComeToLife();
     }
 
-    public void BoostEffect() =>
-        maxHealthModified = Maths.Round((aircraftBuilder?.Boost(BoostShopStat.Armor) ?? 1) * maxHealth);
+    public void BoostEffect() => maxHealthModified = Maths.Round(boostMultiplier * maxHealth);
 
     public void Respawn()
     {
@@ -121,7 +122,7 @@ public sealed partial class Damageable : Component, IDamageReceiver
         isAlive = true;
         healthValue = currentHealth = maxHealthModified;
         healingParticlesActive = false;
-        if (aircraftBuilder is not null)
+        if (healthRegeneration)
             StartRoutine(Regenerating());
     }
 

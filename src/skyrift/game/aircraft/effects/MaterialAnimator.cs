@@ -12,8 +12,8 @@ public abstract class MaterialAnimator : Component
     const float BlinkFadePerStep = 0.025f;
     const float FrostStrength = 0.5f;
 
-    Routine? hitBlinkRoutine;
-    Routine? dissolveRoutine;
+    Routine? _HitBlinkRoutine;
+    Routine? _dissolveRoutine;
 
     /// <summary>From 0, dissolved, to 1, whole.</summary>
     public float Visibility { get; private set; } = 1;
@@ -35,8 +35,8 @@ public abstract class MaterialAnimator : Component
 
     public void HitBlink()
     {
-        hitBlinkRoutine?.Stop();
-        hitBlinkRoutine = StartRoutine(Blinking(hitValue));
+        _HitBlinkRoutine?.Stop();
+        _HitBlinkRoutine = StartRoutine(Blinking(hitValue));
     }
 
     public void Frozen(bool on)
@@ -47,8 +47,8 @@ public abstract class MaterialAnimator : Component
 
     public void AircraftDissolve(bool visible, float duration)
     {
-        dissolveRoutine?.Stop();
-        dissolveRoutine = StartRoutine(Dissolving(visible ? 1 : 0, duration));
+        _dissolveRoutine?.Stop();
+        _dissolveRoutine = StartRoutine(Dissolving(visible ? 1 : 0, duration));
     }
 
     public void Respawn()

@@ -55,13 +55,13 @@ public sealed class AircraftLocomotion : Component
 
     void EaseSpeedAndBank(Vector3 stick, Vector3 forward)
     {
-        float pull = stick.LengthSquared();
-        if (pull >= DeadZone * DeadZone)
+        float inputVectorMagnitude = stick.LengthSquared();
+        if (inputVectorMagnitude >= DeadZone * DeadZone)
         {
             float topSpeed = Maths.Round(aircraftBuilder.Boost(BoostShopStat.Speed) * normalSpeed) / SpeedStatPerUnit;
             float bank = Math.Clamp(forward.SignedAngleTo(stick) / FullBankAngle, -1, 1);
-            speedMultiplier = Maths.Lerp(speedMultiplier, pull * topSpeed, Acceleration * Time.Step);
-            desiredDirection = Maths.Lerp(desiredDirection, bank, Banking * Time.Step * pull);
+            speedMultiplier = Maths.Lerp(speedMultiplier, inputVectorMagnitude * topSpeed, Acceleration * Time.Step);
+            desiredDirection = Maths.Lerp(desiredDirection, bank, Banking * Time.Step * inputVectorMagnitude);
         }
         else
         {

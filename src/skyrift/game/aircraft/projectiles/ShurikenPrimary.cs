@@ -21,12 +21,12 @@ public sealed class ShurikenPrimary : Shuriken
     Vector3 modelScale;
     float growth;
 
-    public void Init(WeaponConstructor weapon, WeaponConstructorSO card, int index)
+    public void Init(WeaponConstructor weapon, WeaponConstructorSO card, int shurikenIndex)
     {
         Arm(weapon, card, card.primaryDamageRatio);
         inputMagnitude = weapon.inputDirectionPreviousFrame.Length();
         shurikenStartPos = Transform.Position;
-        shurikenEndPos = weapon.burstThrowPositions.ElementAtOrDefault(index);
+        shurikenEndPos = weapon.burstThrowPositions.ElementAtOrDefault(shurikenIndex);
         colShurikenBarrier.Radius = card.colPrimaryBarrier;
         colShurikenDamage.Radius = card.colPrimaryDamage;
         SpareOwnSide();

@@ -12,7 +12,7 @@ public sealed partial class AimGuide : Component
     /// <summary>The distance given for an edge that a shape does not have.</summary>
     const float NoEdge = 100;
 
-    static readonly LayerSet Barriers = LayerSet.Of(Layers.Barrier);
+    static readonly LayerSet obstacleMask = LayerSet.Of(Layers.Barrier);
     static readonly Color Loaded = new(1, 1, 1, Alpha);
     static readonly Color Empty = new(1, 0.3f, 0.3f, Alpha);
 
@@ -117,7 +117,7 @@ public sealed partial class AimGuide : Component
         var hit =
             card.barrierCollision == BarrierCollision.Through
                 ? null
-                : Collisions.FirstHit(ray, card.shootingDistance, Barriers);
+                : Collisions.FirstHit(ray, card.shootingDistance, obstacleMask);
         return new Cast(angle, hit?.Distance ?? card.shootingDistance, hit is not null);
     }
 

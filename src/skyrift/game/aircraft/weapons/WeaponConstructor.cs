@@ -13,6 +13,7 @@ public sealed partial class WeaponConstructor : Component
     /// <summary>A tap looks for an enemy within so many times the weapon's range.</summary>
     const float SearchRanges = 5.7f;
 
+    static readonly LayerSet targetMask = LayerSet.Of(Layers.Damageable);
     static readonly List<Collider> nearby = [];
 
     public required AimGuide guide;
@@ -36,13 +37,14 @@ public sealed partial class WeaponConstructor : Component
 
     public SceneObject owner => aircraftBuilder.Object;
 
+    AircraftController aircraftController => aircraftBuilder.aircraftController;
     bool IsLocalPlayers => aircraftBuilder.isMainAircraft;
     Transform Barrel => aircraftBuilder.weaponMainModelAim.Transform;
 
     (Vector3 Direction, bool Pressed) Stick =>
-        aircraftBuilder.aircraftController is var sticks && isMain
-            ? (sticks.inputFire_Direction, sticks.inputFire_Pressed)
-            : (sticks.inputUltimate_Direction, sticks.inputUltimate_Pressed);
+        isMain
+            ? (aircraftController.inputFire_Direction, aircraftController.inputFire_Pressed)
+            : (aircraftController.inputUltimate_Direction, aircraftController.inputUltimate_Pressed);
 
     public void Init(AircraftBuilder builder, bool isMain)
     {
@@ -60,6 +62,9 @@ public sealed partial class WeaponConstructor : Component
         DropInput();
         StartRoutine(Refilling());
     }
+
+    /// <summary>Forgets that the stick is held, so that letting it go fires nothing.</summary>
+    public void CancelAim() => pressedOnPreviousFrame = false;
 
     protected override void LateTick()
     {
@@ -87,21 +92,21 @@ public sealed partial class WeaponConstructor : Component
 
     void FollowStick()
     {
-        var (direction, pressed) = Stick;
-        bool released = pressedOnPreviousFrame && !pressed;
-        if (pressed && !pressedOnPreviousFrame)
+        var (inputDirection, inputPressed) = Stick;
+        bool released = pressedOnPreviousFrame && !inputPressed;
+        if (inputPressed && !pressedOnPreviousFrame)
             pressTime = Time.Seconds;
 
-        if (pressed && direction.Length() > DeadZone)
-            Aim(direction);
+        if (inputPressed && inputDirection.Length() > DeadZone)
+            Aim(inputDirection);
         else if (released && inputDirectionPreviousFrame.Length() > DeadZone)
             Release();
         else if (released && Time.Seconds - pressTime <= LongestTap)
             Tap();
 
         if (!isShooting)
-            inputDirectionPreviousFrame = direction;
-        pressedOnPreviousFrame = pressed;
+            inputDirectionPreviousFrame = inputDirection;
+        pressedOnPreviousFrame = inputPressed;
     }
 
     void Aim(Vector3 direction)
@@ -162,7 +167,7 @@ public sealed partial class WeaponConstructor : Component
     {
         var position = owner.Transform.Position;
         var shooter = GameManager.ActorOf(owner);
-        Collisions.Within(position, SearchRanges * wcSO.shootingDistance, LayerSet.Of(Layers.Damageable), nearby);
+        Collisions.Within(position, SearchRanges * wcSO.shootingDistance, targetMask, nearby);
 
         SceneObject? nearest = null;
         float shortest = float.PositiveInfinity;

@@ -80,8 +80,8 @@ public sealed class GameplayCamera : SRManager<GameplayCamera>
         Zoom();
 
         var builder = aircraft.Get<AircraftBuilder>();
-        float speed = builder.damageable.isAlive ? builder.aircraftLocomotion.currentSpeed : 0;
-        fovOffset = Maths.Lerp(fovOffset, speed, Time.Delta);
+        float currentSpeed = builder.damageable.isAlive ? builder.aircraftLocomotion.currentSpeed : 0;
+        fovOffset = Maths.Lerp(fovOffset, currentSpeed, Time.Delta);
         cam.FieldOfView = RestingFieldOfView + SpeedWidening * fovOffset * fovOffset * fovOffset;
     }
 
@@ -123,13 +123,13 @@ public sealed class GameplayCamera : SRManager<GameplayCamera>
         yield return Wait.Frame;
         isShaking = false;
 
-        var (amount, duration, tilt) = (startAmount, startDuration, Vector3.One);
+        var (shakeAmount, shakeDuration, tilt) = (startAmount, startDuration, Vector3.One);
         while (tilt.Length() > FaintestShake)
         {
-            float share = duration / startDuration;
-            tilt = Chance.Looks.InUnitSphere() with { Z = 0 } * amount * share * nearness;
-            amount *= share;
-            duration -= ShakeSpentPerFrame;
+            float shakePercentage = shakeDuration / startDuration;
+            tilt = Chance.Looks.InUnitSphere() with { Z = 0 } * shakeAmount * shakePercentage * nearness;
+            shakeAmount *= shakePercentage;
+            shakeDuration -= ShakeSpentPerFrame;
             cam.Transform.LocalRotation = Quaternion.Lerp(
                 cam.Transform.LocalRotation,
                 Quaternion.FromEuler(tilt),

@@ -56,6 +56,15 @@ public sealed partial class ConditionManager
         SceneObject Attach(Template template) => owner.Add(template.Build().Off());
     }
 
+    void ForgetEffects()
+    {
+        dictionaryHealing.Clear();
+        dictionaryFrozen.Clear();
+        dictionaryStunned.Clear();
+        dictionaryBurning.Clear();
+        dictionaryToxic.Clear();
+    }
+
     void HideEffects(SceneObject owner)
     {
         dictionaryHealing[owner].Active = false;

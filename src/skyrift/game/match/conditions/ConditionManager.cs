@@ -79,12 +79,24 @@ public sealed partial class ConditionManager : SRManager<ConditionManager>
         owner.Get<MaterialAnimator>().Respawn();
     }
 
+    protected override void OnBegin() => ResetConditionManager();
+
     static Condition CloneCondition(Condition condition, WeaponConstructorSO weapon)
     {
         var copy = condition.Clone();
         copy.sourceWeapon = weapon;
         copy.timeLeft = copy.duration;
         return copy;
+    }
+
+    void ResetConditionManager()
+    {
+        StopAllRoutines();
+        isTicking = false;
+        totalObjects.Clear();
+        dictionaryConditions.Clear();
+        tickLoops.Clear();
+        ForgetEffects();
     }
 
     void StartTickLoops(SceneObject target)

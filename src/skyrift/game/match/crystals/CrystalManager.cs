@@ -32,6 +32,8 @@ public sealed class CrystalManager : SRManager<CrystalManager>
     /// <summary>Of equals, the one who has been carrying longest.</summary>
     public Player? playerWithMostCrystals { get; private set; }
 
+    static int timeInterval => Matchmaking.database.crystalSpawnInterval;
+
     public void PickCrystal(Player player, PickableItems_Crystal crystal)
     {
         freeCrystals.Remove(crystal.Transform);
@@ -58,7 +60,7 @@ public sealed class CrystalManager : SRManager<CrystalManager>
             var crystal = crystalTemplate.Spawn(spawnPoint.Position, Quaternion.Identity, crystalsContainer);
             totalCrystals++;
             StartRoutine(Glide(crystal, spawnPoint.Position, SpawnSpeed));
-            yield return Wait.Seconds(Matchmaking.database.crystalSpawnInterval);
+            yield return Wait.Seconds(timeInterval);
         }
     }
 

@@ -25,6 +25,9 @@ public sealed partial class GameplayUI : SRManager<GameplayUI>
     public required Sprite zoomInSprite,
         zoomOutSprite;
 
+    /// <summary>How fast the battle runs: in slow motion behind the menu.</summary>
+    public float TimeScale => inGameMenu.Active ? MenuTimeScale : 1;
+
     public void Initialization()
     {
         SwitchControls(SaveSystem.Save.controlMode);
@@ -37,7 +40,7 @@ public sealed partial class GameplayUI : SRManager<GameplayUI>
     public void ShowHideInGameMenu()
     {
         inGameMenu.Active = !inGameMenu.Active;
-        TimeManager.SetTimeScale(inGameMenu.Active ? MenuTimeScale : 1);
+        TimeManager.SetTimeScale(TimeScale);
     }
 
     public void MainMenu() => MySceneManager.Instance.BackToMainMenu();

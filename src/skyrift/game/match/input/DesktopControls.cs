@@ -9,9 +9,6 @@ namespace Skyrift.Joystick;
 /// </summary>
 public sealed class DesktopControls : Component
 {
-    /// <summary>An aircraft cannot tell which way to turn when steered straight back, which keys do all the time.</summary>
-    const float SharpestTurn = 135;
-
     public required GameplayUI hud;
     public required RingJoystick moveStick;
 
@@ -32,6 +29,8 @@ public sealed class DesktopControls : Component
         bool offered = hud.Offers(JoystickType.Ultimate);
         Tap(ref isTappingUltimate, InputType.InputC, Key.E, offered && !InputSystem.inputUltimate_Pressed);
         AimUltimate(offered);
+        if (hud.inGameMenu.Active)
+            CancelAims();
     }
 
     protected override void OnAppFocus(bool focused) => rightIsDown &= focused;
@@ -64,11 +63,13 @@ public sealed class DesktopControls : Component
                 : 0
         ).Normalized;
 
-    static Vector3 WithinTurn(Vector3 wanted)
+    /// <summary>The menu takes the sticks away, and an aim that ends so must not count as a release.</summary>
+    static void CancelAims()
     {
-        if (GameManager.MainAircraft?.Transform.Forward is not { } ahead || ahead.AngleTo(wanted) <= SharpestTurn)
-            return wanted;
-        return Vector3.FromHeading(ahead.Heading + MathF.CopySign(SharpestTurn, ahead.SignedAngleTo(wanted)));
+        if (GameManager.MainAircraft?.Get<AircraftBuilder>() is not { } aircraft)
+            return;
+        aircraft.weaponMain.CancelAim();
+        aircraft.weaponUltimate.CancelAim();
     }
 
     void Steer()
@@ -79,7 +80,7 @@ public sealed class DesktopControls : Component
         bool steers = held != Vector2.Zero;
         if (steers || isSteering)
         {
-            InputSystem.inputMove_Direction = steers ? WithinTurn(Joystick.ToArena(held)) : Vector3.Zero;
+            InputSystem.inputMove_Direction = Joystick.ToArena(held);
             moveStick.Mimic(held);
         }
         isSteering = steers;

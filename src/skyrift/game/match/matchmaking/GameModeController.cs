@@ -25,7 +25,7 @@ public sealed class GameModeController : SRManager<GameModeController>
     public required Label playersFoundText;
     public float maxSearchingTime = 7;
 
-    Routine? search;
+    Routine? _SearchingForPlayersRoutine;
 
     /// <summary>How many seats of the room the search has filled, the player's own included.</summary>
     public int PlayersFound { get; private set; }
@@ -80,9 +80,9 @@ public sealed class GameModeController : SRManager<GameModeController>
 
         if (ApplicationSettings.ApplicationMode == ApplicationMode.Release)
         {
-            search?.Stop();
+            _SearchingForPlayersRoutine?.Stop();
             MenuAnimations.GoToMenuState(MenuState.SearchingForPlayers);
-            search = StartRoutine(SearchForPlayers());
+            _SearchingForPlayersRoutine = StartRoutine(SearchForPlayers());
         }
         else
         {
@@ -93,7 +93,7 @@ public sealed class GameModeController : SRManager<GameModeController>
 
     public void InterruptSearchingProcess()
     {
-        search?.Stop();
+        _SearchingForPlayersRoutine?.Stop();
         MenuAnimations.GoToMenuState(MenuState.GameModes);
     }
 

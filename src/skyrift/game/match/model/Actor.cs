@@ -8,4 +8,9 @@ public class Actor
 
     /// <summary>Absent until the actor has been spawned.</summary>
     public Damageable? damageable;
+
+    public Actor() { }
+
+    public Actor(string actorName, Team? team, Damageable? damageable) =>
+        (this.actorName, this.team, this.damageable) = (actorName, team, damageable);
 }

@@ -6,9 +6,6 @@ public abstract class LevelManager : SRManager<LevelManager>
     /// <summary>Seconds for which the camera glides in and the start banner shows.</summary>
     protected const int OpeningSeconds = 3;
 
-    protected const int SmallDroid = 0,
-        LargeDroid = 1;
-
     /// <summary>Long enough for every other component of the scene to have begun.</summary>
     const float BuildDelay = 0.1f;
     const float MusicVolume = 0.5f;
@@ -62,6 +59,9 @@ public abstract class LevelManager : SRManager<LevelManager>
         hud.panelCrystalGrab.Active = GameMode == GameMode.Snatch;
         hud.panelTraining.Active = GameMode == GameMode.Training;
     }
+
+    /// <summary>Takes one second off every running boost.</summary>
+    protected static void BoostShopTimer() => BoostShopManager.BoostTimesCountdown();
 
     protected static void BeginOpening()
     {

@@ -9,12 +9,12 @@ public sealed class LevelManager_CrystalGrab : LevelManager_Teams
     /// <summary>Seconds for which the countdown is announced before its numbers show.</summary>
     const int AnnouncementSeconds = 2;
 
-    /// <summary>The team that the countdown is running for, if it is running.</summary>
-    Team? leader;
+    int prevScoreA,
+        prevScoreB;
 
     public override GameMode GameMode => GameMode.Snatch;
 
-    public bool countdownOn => leader is not null;
+    public bool countdownOn { get; private set; }
 
     protected override SoundClip? Music => AudioManager.audioLibrary.music_IngameSnatch;
 
@@ -45,18 +45,20 @@ public sealed class LevelManager_CrystalGrab : LevelManager_Teams
 
     protected override void Tick()
     {
-        var previous = leader;
-        leader = FindLeader();
-        if (leader == previous)
+        var (scoreA, scoreB) = (Room.teamA.teamScore, Room.teamB.teamScore);
+        bool countdownPrevOn = countdownOn;
+        countdownOn = scoreA != scoreB && Math.Max(scoreA, scoreB) >= CriticalCrystals;
+        bool countdownSwitch = countdownOn && Math.Sign(scoreA - scoreB) == Math.Sign(prevScoreB - prevScoreA);
+        (prevScoreA, prevScoreB) = (scoreA, scoreB);
+        if (countdownSwitch)
+            Log.Info("Switch");
+        else if (countdownOn == countdownPrevOn)
             return;
 
         roundTimeLeft = CountdownLength;
         Panel.Fill(countdownOn);
-        if (!countdownOn)
-            return;
-        if (previous is not null)
-            Log.Info("Switch");
-        Panel.ChangeCountdownText("COUNTDOWN");
+        if (countdownOn)
+            Panel.ChangeCountdownText("COUNTDOWN");
     }
 
     protected override void CountSecond()
@@ -74,12 +76,4 @@ public sealed class LevelManager_CrystalGrab : LevelManager_Teams
     protected override void ShowStartBanner(bool show) => Panel.StartBattle(show);
 
     protected override void ShowFinishBanner() => Panel.BattleFinished(true);
-
-    static Team? FindLeader()
-    {
-        var (a, b) = (Room.teamA, Room.teamB);
-        if (a.teamScore == b.teamScore || Math.Max(a.teamScore, b.teamScore) < CriticalCrystals)
-            return null;
-        return a.teamScore > b.teamScore ? a : b;
-    }
 }

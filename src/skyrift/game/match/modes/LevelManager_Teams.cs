@@ -128,7 +128,7 @@ public abstract class LevelManager_Teams : LevelManager
         while (roundTimeLeft > 0)
         {
             CountSecond();
-            BoostShopManager.BoostTimesCountdown();
+            BoostShopTimer();
             yield return Wait.Seconds(1);
         }
 

@@ -22,9 +22,9 @@ public sealed class LevelManager_Training : LevelManager
     {
         GameManager.Instance.SpawnPlayer(sppPlayer.Transform, Room.mainPlayer);
         foreach (var point in sppDroidsSmall.Children)
-            SpawnDroid(point, SmallDroidHealth, SmallDroid);
+            SpawnDroid(point, SmallDroidHealth, GameManager.SmallDroid);
         foreach (var point in sppDroidsLarge.Children)
-            SpawnDroid(point, LargeDroidHealth, LargeDroid);
+            SpawnDroid(point, LargeDroidHealth, GameManager.LargeDroid);
         ShowOwnPanel();
         StartRoutine(Script());
     }

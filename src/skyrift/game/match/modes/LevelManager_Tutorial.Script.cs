@@ -83,7 +83,7 @@ public sealed partial class LevelManager_Tutorial
 
     IEnumerable<Wait> TeachAiming()
     {
-        SpawnDroids(sppDroidsFirstTide, DroidHealth, SmallDroid, scale: 1);
+        SpawnDroids(sppDroidsFirstTide, DroidHealth, GameManager.SmallDroid, scale: 1);
         yield return Wait.Seconds(Breath);
 
         Announce(Objective.AimAndFire);
@@ -102,7 +102,7 @@ public sealed partial class LevelManager_Tutorial
     {
         // The wave counts from its first drone, since a quick pilot can shoot one down before it is announced.
         currentTides = 2;
-        SpawnDroids(sppDroidsSecondTide, DroidHealth, SmallDroid, scale: 1);
+        SpawnDroids(sppDroidsSecondTide, DroidHealth, GameManager.SmallDroid, scale: 1);
         yield return Wait.Seconds(Breath);
 
         Announce(Objective.TapToFire);
@@ -118,7 +118,7 @@ public sealed partial class LevelManager_Tutorial
     {
         Hud.EnableOrDisableJoysticks(JoystickType.Fire, false);
         currentTides = 3;
-        SpawnDroids(sppDroidsThirdTide, DroidHealth, LargeDroid, LastWaveScale);
+        SpawnDroids(sppDroidsThirdTide, DroidHealth, GameManager.LargeDroid, LastWaveScale);
         yield return Wait.Seconds(Breath);
 
         Offer(JoystickType.Ultimate);

@@ -12,12 +12,10 @@ public sealed class Radar : SRManager<Radar>
     public int poolingRadarInfoCount = 50;
     public int poolingRadarPopupCount = 50;
 
-    readonly Queue<PlayerRadarInfo> freeMarkers = [];
-    readonly Queue<PlayerRadarValuePopup> freePopups = [];
+    readonly HashSet<PlayerRadarInfo> hashSetPlayerInfoFree = [];
     readonly Dictionary<SceneObject, PlayerRadarInfo> dictionaryPlayerInfoUsed = [];
-
-    /// <summary>Oldest first. All last equally long, so that is also the order in which they end.</summary>
-    readonly Queue<PlayerRadarValuePopup> shownPopups = [];
+    readonly HashSet<PlayerRadarValuePopup> hashSetPlayerPopupFree = [];
+    readonly HashSet<PlayerRadarValuePopup> hashSetPlayerPopupUsed = [];
 
     Transform playerTransform => GameManager.MainAircraft?.Transform ?? Transform;
 
@@ -46,9 +44,9 @@ public sealed class Radar : SRManager<Radar>
             if (!dictionaryPlayerInfoUsed.Remove(obj, out var used))
                 return;
             used.Object.Active = false;
-            freeMarkers.Enqueue(used);
+            hashSetPlayerInfoFree.Add(used);
         }
-        else if (!dictionaryPlayerInfoUsed.ContainsKey(obj) && freeMarkers.TryDequeue(out var marker))
+        else if (!dictionaryPlayerInfoUsed.ContainsKey(obj) && TakeFrom(hashSetPlayerInfoFree) is { } marker)
         {
             marker.Init(GameManager.ActorOf(obj));
             dictionaryPlayerInfoUsed[obj] = marker;
@@ -63,12 +61,12 @@ public sealed class Radar : SRManager<Radar>
         if (Camera.Main is not { } cam)
             return;
         var pixel = PixelOf(valueTarget.Transform, cam);
-        if (!CheckVector(pixel) || !freePopups.TryDequeue(out var popup))
+        if (!CheckVector(pixel) || TakeFrom(hashSetPlayerPopupFree) is not { } popup)
             return;
         popup.Object.Active = true;
         popup.Init(damageInfo);
         popup.Follow(valueTarget.Get<Damageable>(), pixel);
-        shownPopups.Enqueue(popup);
+        hashSetPlayerPopupUsed.Add(popup);
     }
 
     protected override void OnActivated()
@@ -85,8 +83,8 @@ public sealed class Radar : SRManager<Radar>
 
     protected override void OnBegin()
     {
-        Stock(freeMarkers, templatePlayerRadarInfo, poolingRadarInfoCount, "PlayerInfo");
-        Stock(freePopups, templatePlayerRadarValuePopup, poolingRadarPopupCount, "PlayerPopup");
+        Stock(hashSetPlayerInfoFree, templatePlayerRadarInfo, poolingRadarInfoCount, "PlayerInfo");
+        Stock(hashSetPlayerPopupFree, templatePlayerRadarValuePopup, poolingRadarPopupCount, "PlayerPopup");
     }
 
     protected override void LateTick()
@@ -95,29 +93,45 @@ public sealed class Radar : SRManager<Radar>
             return;
         foreach (var (obj, marker) in dictionaryPlayerInfoUsed)
             Place(marker, obj.Transform, cam);
+        foreach (var popup in hashSetPlayerPopupUsed)
+            Advance(popup, cam);
+    }
 
-        while (shownPopups.TryPeek(out var oldest) && oldest.IsOver)
+    static T? TakeFrom<T>(HashSet<T> pool)
+        where T : Component
+    {
+        foreach (var item in pool)
         {
-            oldest.Object.Active = false;
-            freePopups.Enqueue(shownPopups.Dequeue());
+            pool.Remove(item);
+            return item;
         }
-        foreach (var popup in shownPopups)
-        {
-            if (popup.Target is { isAlive: true } target)
-                popup.MoveTo(PixelOf(target.Transform, cam));
-        }
+        return null;
     }
 
     static Vector2 PixelOf(Transform target, Camera cam) => cam.WorldToScreen(target.Position).AsVector2();
 
-    void Stock<T>(Queue<T> pool, Template<T> template, int count, string name)
+    void Stock<T>(HashSet<T> pool, Template<T> template, int count, string name)
         where T : Component
     {
         for (int i = 0; i < count; i++)
         {
             var item = template.Build();
             Object.Add(item.Object.Named(name + i).Off());
-            pool.Enqueue(item);
+            pool.Add(item);
+        }
+    }
+
+    void Advance(PlayerRadarValuePopup popup, Camera cam)
+    {
+        if (popup.IsOver)
+        {
+            popup.Object.Active = false;
+            hashSetPlayerPopupUsed.Remove(popup);
+            hashSetPlayerPopupFree.Add(popup);
+        }
+        else if (popup.Target is { isAlive: true } target)
+        {
+            popup.MoveTo(PixelOf(target.Transform, cam));
         }
     }
 

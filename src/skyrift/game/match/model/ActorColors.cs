@@ -1,6 +1,6 @@
 namespace Skyrift;
 
-/// <summary>The colour that stands for an actor wherever the HUD names it.</summary>
+/// <summary>The colour that stands for an actor in its ring, its marker and the kill feed.</summary>
 public static class ActorColors
 {
     public static Color Of(Actor actor) =>
