@@ -6,6 +6,7 @@ var root = new RootCommand("Skyrift's developer commands.")
 {
     new CheckCommand(),
     new GalleryCommand(),
+    new MonkeyCommand(),
     new SimulateCommand(),
     new SmokeCommand(),
     new TourCommand(),

@@ -38,7 +38,7 @@ public sealed partial class GameDriver
         where T : class =>
         Find(path).FindBelow<T>() ?? throw new DriverException($"\"{path}\" holds no {typeof(T).Name}.");
 
-    string DescribeScreen() =>
+    public string DescribeScreen() =>
         $"Within reach: [{string.Join(", ", Buttons())}]. On show: [{string.Join(" | ", Texts())}].";
 
     static IEnumerable<SceneObject> Matching(string path)

@@ -1,0 +1,58 @@
+namespace Skyrift.Driver;
+
+// What it does to the window and the clocks.
+public sealed partial class Monkey
+{
+    static readonly Vector2[] WindowSizes = [new(1280, 720), new(1920, 1080), new(1024, 768), new(2560, 1080)];
+
+    static readonly TimeSpan[] LongestJumps =
+    [
+        TimeSpan.FromMinutes(2),
+        TimeSpan.FromHours(3),
+        TimeSpan.FromDays(2),
+        TimeSpan.FromDays(40),
+    ];
+
+    TimeSpan AnyJump => chance.Pick(LongestJumps) * chance.Fraction();
+
+    void Resize()
+    {
+        Display.Size = chance.Pick(WindowSizes);
+        Travels.Note($"resize to {Display.Size}");
+    }
+
+    void Stumble()
+    {
+        game.FrameSeconds = chance.Range(0.05f, 0.5f);
+        Travels.Note($"a frame takes {game.FrameSeconds:F2} s for a moment");
+        game.Step();
+    }
+
+    void StepOut() => Leave(TimeSpan.FromSeconds(chance.Range(0, 15f)));
+
+    void StayAway() => Leave(TimeSpan.FromSeconds(16) + AnyJump);
+
+    void Leave(TimeSpan absence)
+    {
+        Travels.Note($"leave for {absence}");
+        game.LeaveFor(absence.TotalSeconds);
+    }
+
+    void JumpClock()
+    {
+        var jump = AnyJump;
+        if (chance.Range(0, 4) > 0)
+        {
+            Travels.Note($"{jump} go by");
+            game.PassTime(jump);
+            return;
+        }
+
+        // Out of the window, which is where a clock is set.
+        GameLoop.SetFocus(false);
+        game.Clock.DeviceError = chance.Pick([jump, -jump, TimeSpan.Zero]);
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Abroad", TimeSpan.FromHours(chance.Range(-12, 15)), "", "");
+        Travels.Note($"set the clock {game.Clock.DeviceError} ahead, in zone {game.Clock.Zone.BaseUtcOffset}");
+        GameLoop.SetFocus(true);
+    }
+}

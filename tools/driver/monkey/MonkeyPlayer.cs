@@ -1,0 +1,14 @@
+namespace Skyrift.Driver;
+
+/// <summary>Whose record a <see cref="Monkey"/> starts on.</summary>
+public enum MonkeyPlayer
+{
+    /// <summary>No record at all: the tutorial, the first battle, the prompts and the hints are still to come.</summary>
+    Newcomer,
+
+    /// <summary>Can afford everything, and has ranks, tokens and chests waiting to be claimed.</summary>
+    Tycoon,
+
+    /// <summary>Has copies to upgrade and things to want, and is refused at every till.</summary>
+    Pauper,
+}

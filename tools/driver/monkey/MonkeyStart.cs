@@ -1,0 +1,31 @@
+namespace Skyrift.Driver;
+
+/// <summary>Launches the game that a monkey is let loose on, with a record and remote settings of its seed's choosing.</summary>
+public static class MonkeyStart
+{
+    const int Fortune = 5_000_000;
+
+    public static GameDriver LaunchAs(this GameDriver game, MonkeyPlayer player)
+    {
+        var chance = new Chance(game.Seed);
+        game.Backend.Configure(("ShowVezudararuAndroid", chance.Range(0, 3) > 0));
+        game.Backend.ConfigureExperiments(
+            ("abTesting_showBattleFinishInterstitial", chance.Range(0, 2) > 0),
+            ("abTesting_showBattleFinishInterstitialFrequency", chance.Range(1, 3))
+        );
+        if (player != MonkeyPlayer.Newcomer)
+            game.StoreVeteran(save => Endow(save, player == MonkeyPlayer.Tycoon ? Fortune : 0, chance));
+        game.Launch();
+        return game;
+    }
+
+    static void Endow(SaveDatabase save, int balance, Chance chance)
+    {
+        save.coins = save.gems = save.paints = balance;
+        save.rankCups = chance.Range(0, RankManager.trophiesInArena * RankManager.ArenaCount);
+        save.goldMembershipRewardsSaveData.totalTokensEarned = chance.Range(0, 3000);
+        save.HoldChests([.. Enum.GetValues<ChestIdentifier>().Take(chance.Range(2, ChestsSaveData.SlotCount + 1))]);
+        foreach (var card in LibrarySO.Cards.All.Where(_ => chance.Range(0, 3) > 0))
+            save.Own(card.cardID, copies: chance.Range(0, 3000));
+    }
+}
