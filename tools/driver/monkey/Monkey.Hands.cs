@@ -31,6 +31,8 @@ public sealed partial class Monkey
 
     Vector2 Anywhere => Display.Size * new Vector2(chance.Fraction(), chance.Fraction());
 
+    static bool CanFight => Whereabouts.IsInBattle && Matchmaking.IsMatchRunning;
+
     void Tap() => game.Click(Aim("tap"));
 
     void TapTwice()
@@ -118,7 +120,7 @@ public sealed partial class Monkey
     {
         if (game.Buttons().Contains("Resume"))
             Escape();
-        if (!Matchmaking.IsMatchRunning)
+        if (!CanFight)
             return;
 
         Travels.Note("fight");
@@ -127,8 +129,8 @@ public sealed partial class Monkey
             return;
 
         double until = Now + chance.Range(0.2f, 1.5f);
-        pilot.FlyToward(() => place, () => Now > until || !Matchmaking.IsMatchRunning);
-        if (!Matchmaking.IsMatchRunning)
+        pilot.FlyToward(() => place, () => Now > until || !CanFight);
+        if (!CanFight)
             return;
         if (chance.Range(0, 2) == 0)
             game.Press(chance.Pick([Key.Space, Key.E]));

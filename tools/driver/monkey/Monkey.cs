@@ -84,7 +84,8 @@ public sealed partial class Monkey
         }
     }
 
-    bool IsAtHome() => Whereabouts.Screen == MenuState.Home && !Stage.IsLoading && game.Buttons().Contains("BattleButton");
+    // The scene before it is still there in the menu's first frame.
+    bool IsAtHome() => Whereabouts.Screen == MenuState.Home && Travels.FramesHere > 0 && !Stage.IsLoading && game.Buttons().Contains("BattleButton");
 
     (float Weight, Action Move)[] Repertoire()
     {

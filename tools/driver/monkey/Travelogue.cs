@@ -22,6 +22,9 @@ public sealed class Travelogue
 
     public double BattleSeconds { get; private set; }
 
+    /// <summary>How many frames ago the scene or the menu state last changed.</summary>
+    public int FramesHere { get; private set; }
+
     public string LastActions => string.Join("\n", lastActions);
 
     public void Note(string action)
@@ -41,6 +44,7 @@ public sealed class Travelogue
 
         var (scene, screen, isAd) = (Whereabouts.Scene, Whereabouts.Screen, ApplicationSettings.IsWatchingAd);
         var save = SaveSystem.SaveWasLoaded ? SaveSystem.Save : null;
+        FramesHere = (scene, screen) == (before.Scene, before.Screen) ? FramesHere + 1 : 0;
         if (scene != before.Scene)
             scenes[scene] = scenes.GetValueOrDefault(scene) + 1;
         if (screen != before.Screen && !Unseen.Contains(screen))
