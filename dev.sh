@@ -1,12 +1,15 @@
 #!/usr/bin/env bash
 # The developer commands: ./dev.sh --help
 #   SKYRIFT_NO_BUILD=1             runs what was last built
-#   SKYRIFT_CONFIGURATION=Release  uses the optimised build, as bench, monkey and simulate always do
+#   SKYRIFT_CONFIGURATION=Release  uses the optimised build, as bench and simulate always do
 set -euo pipefail
 source "$(dirname "$0")/tools/scripts/setup.sh"
 
 configuration=${SKYRIFT_CONFIGURATION:-Debug}
-case ${1:-} in bench | monkey | simulate) configuration=Release ;; esac
+case ${1:-} in
+  bench | simulate) configuration=Release ;;
+  monkey) configuration=${SKYRIFT_CONFIGURATION:-Release} ;;
+esac
 case ${1:-} in gallery | bench | smoke) need_packages "${window_packages[@]}" "${headless_packages[@]}" ;; esac
 
 [[ -n ${SKYRIFT_NO_BUILD:-} ]] || build tools/dev "$configuration"

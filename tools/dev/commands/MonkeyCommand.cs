@@ -16,7 +16,7 @@ sealed class MonkeyCommand : Command
     };
     readonly Option<int> seed = new("--seed")
     {
-        Description = "The same seed does the same things. Seeds take turns as newcomer, tycoon and pauper.",
+        Description = "The same seed does the same things. Seeds take turns as newcomer, tycoon, pauper and vandal.",
         DefaultValueFactory = _ => 1,
     };
 
@@ -38,7 +38,7 @@ sealed class MonkeyCommand : Command
         var players = Enum.GetValues<MonkeyPlayer>();
         var player = players[(uint)seed % players.Length];
         using var game = new GameDriver { Seed = seed }.LaunchAs(player);
-        var monkey = new Monkey(game);
+        var monkey = new Monkey(game) { IsVandal = player == MonkeyPlayer.Vandal };
         try
         {
             monkey.Play(length);

@@ -1,8 +1,12 @@
+using System.Text.Json.Nodes;
+
 namespace Skyrift.Driver;
 
-// What it does to the window and the clocks.
+// What it does to the window, the clocks and the stored record.
 public sealed partial class Monkey
 {
+    const int MostDamage = 16;
+
     static readonly Vector2[] WindowSizes = [new(1280, 720), new(1920, 1080), new(1024, 768), new(2560, 1080)];
 
     static readonly TimeSpan[] LongestJumps =
@@ -38,6 +42,18 @@ public sealed partial class Monkey
         game.LeaveFor(absence.TotalSeconds);
     }
 
+    /// <summary>Gets in between the write and the read of a restart.</summary>
+    void DamageRecord()
+    {
+        StayAway();
+        var record = JsonNode.Parse(game.StoredDocument()!)!.AsObject();
+        var changes = Enumerable
+            .Range(0, chance.Range(1, MostDamage))
+            .Select(_ => RecordDamage.Inflict(record, chance));
+        Travels.Note($"damage the record: {string.Join(", ", changes)}");
+        game.StoreDocument(record.ToJsonString());
+    }
+
     void JumpClock()
     {
         var jump = AnyJump;
@@ -51,7 +67,12 @@ public sealed partial class Monkey
         // Out of the window, which is where a clock is set.
         GameLoop.SetFocus(false);
         game.Clock.DeviceError = chance.Pick([jump, -jump, TimeSpan.Zero]);
-        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Abroad", TimeSpan.FromHours(chance.Range(-12, 15)), "", "");
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone(
+            "Abroad",
+            TimeSpan.FromHours(chance.Range(-12, 15)),
+            "",
+            ""
+        );
         Travels.Note($"set the clock {game.Clock.DeviceError} ahead, in zone {game.Clock.Zone.BaseUtcOffset}");
         GameLoop.SetFocus(true);
     }

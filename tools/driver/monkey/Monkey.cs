@@ -37,11 +37,15 @@ public sealed partial class Monkey
         game.Draw += Invariants.CheckBalances;
     }
 
+    /// <summary>Whether it also damages the stored record now and then.</summary>
+    public bool IsVandal { get; init; }
+
     public Travelogue Travels { get; } = new();
 
     double Now => Travels.Seconds;
 
-    static bool IsKeptWaiting => ApplicationSettings.IsWatchingAd || Whereabouts.Screen == MenuState.SearchingForPlayers;
+    static bool IsKeptWaiting =>
+        ApplicationSettings.IsWatchingAd || Whereabouts.Screen == MenuState.SearchingForPlayers;
 
     bool IsHeadingHome => Now > turnBackAt;
 
@@ -85,7 +89,11 @@ public sealed partial class Monkey
     }
 
     // The scene before it is still there in the menu's first frame.
-    bool IsAtHome() => Whereabouts.Screen == MenuState.Home && Travels.FramesHere > 0 && !Stage.IsLoading && game.Buttons().Contains("BattleButton");
+    bool IsAtHome() =>
+        Whereabouts.Screen == MenuState.Home
+        && Travels.FramesHere > 0
+        && !Stage.IsLoading
+        && game.Buttons().Contains("BattleButton");
 
     (float Weight, Action Move)[] Repertoire()
     {
@@ -129,6 +137,7 @@ public sealed partial class Monkey
             (1, StepOut),
             (1, JumpClock),
             (0.5f, StayAway),
+            (IsVandal ? 2 : 0, DamageRecord),
         ];
 
     /// <summary>Often too short for whatever has begun to move to come to rest, but most ads and searches end by themselves.</summary>

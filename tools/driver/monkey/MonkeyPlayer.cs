@@ -9,6 +9,9 @@ public enum MonkeyPlayer
     /// <summary>Can afford everything, and has ranks, tokens and chests waiting to be claimed.</summary>
     Tycoon,
 
-    /// <summary>Has copies to upgrade and things to want, and is refused at every till.</summary>
+    /// <summary>Has copies to upgrade and things to want, and starts with nothing to pay for them.</summary>
     Pauper,
+
+    /// <summary>A tycoon who keeps damaging the stored record between one start and the next.</summary>
+    Vandal,
 }

@@ -14,7 +14,7 @@ public static class MonkeyStart
             ("abTesting_showBattleFinishInterstitialFrequency", chance.Range(1, 3))
         );
         if (player != MonkeyPlayer.Newcomer)
-            game.StoreVeteran(save => Endow(save, player == MonkeyPlayer.Tycoon ? Fortune : 0, chance));
+            game.StoreVeteran(save => Endow(save, player == MonkeyPlayer.Pauper ? 0 : Fortune, chance));
         game.Launch();
         return game;
     }

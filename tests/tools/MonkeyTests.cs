@@ -1,0 +1,35 @@
+using GameEngine.UI;
+using Skyrift.Driver;
+
+namespace Skyrift.Tests;
+
+/// <summary>A monkey that passes proves something only if it notices a broken game.</summary>
+public sealed class MonkeyTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [GameFact]
+    public void ItNoticesEachKindOfFault()
+    {
+        game.StartAsVeteran();
+
+        Notices("logged an error", () => Log.Error("Planted"));
+        Notices("A balance is negative", () => game.Save.gems = -1);
+        game.Save.gems = 0;
+        Notices("sortingMethod: 9 became 3", () => game.Save.sortingMethod = 9);
+        game.Save.sortingMethod = 3;
+
+        var lid = Ui.Canvas("Lid", order: 300, Ui.Box(new BoxStyle()));
+        Stage.Persistent.Add(lid);
+        Notices("There is no way out", () => { });
+    }
+
+    void Notices(string complaint, Action fault)
+    {
+        game.Draw = fault;
+        var failure = Assert.Throws<DriverException>(() => new Monkey(game).Play(TimeSpan.FromMinutes(10)));
+        Assert.Contains(complaint, failure.Message);
+    }
+}
