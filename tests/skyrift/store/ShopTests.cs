@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Skyrift.Driver;
 using Skyrift.Shop;
 
@@ -151,15 +152,27 @@ public class ShopTests
             if (withAFullDailyShelf)
                 save.Own("Dart");
         });
-        (string, ShopCardUI[])[] sections =
+        static IEnumerable<Component> Shown(IEnumerable<Component> tiles) => tiles.Where(tile => tile.Object.Active);
+        (string, Component[])[] sections =
         [
             ("TreasureTab", [.. Shop.coinCards, .. Shop.gemCards]),
-            ("DailyDealsTab", [.. Shop.dailyCards.Where(tile => tile.Object.Active)]),
+            ("DailyDealsTab", [.. Shown(Shop.dailyCards)]),
             ("PaintsTab", Shop.colorCards),
             ("ChestsTab", Shop.chestCards),
+            // The packs are too many for any window, so their tab shows where they begin.
+            ("PacksTab", [Shown(Shop.shopPackUIs).MinBy(tile => tile.Object.Index)!]),
         ];
 
-        foreach (var size in new Vector2[] { new(1280, 720), new(1024, 768), new(2560, 1080), new(3840, 1080) })
+        foreach (
+            var size in new Vector2[]
+            {
+                new(1280, 720),
+                new(1920, 1080),
+                new(1024, 768),
+                new(2560, 1080),
+                new(3840, 1080),
+            }
+        )
         {
             Display.Size = size;
             foreach (var (tab, tiles) in sections)
@@ -170,10 +183,14 @@ public class ShopTests
                 Assert.All(tiles.Select(tile => tile.Object.Rect.ScreenBounds), tile =>
                     Assert.InRange(tile.Center.X, tile.Width / 2, size.X - tile.Width / 2)
                 );
+                Assert.DoesNotContain(game.Texts(), RealMoney.IsMatch);
             }
         }
         Assert.Equal([1, 1, 1, 1], game.Save.scrolledToPositionsCounterInShop);
     }
+
+    /// <summary>A price in a real currency, which the game never asks.</summary>
+    static readonly Regex RealMoney = new(@"[$€£¥₹]|\d[.,]\d\d\b|\b(USD|EUR|GBP)\b", RegexOptions.Compiled);
 
     [GameFact]
     public void APackIsGrantedOnceAndSurvivesQuittingInTheMiddleOfItsReveal()

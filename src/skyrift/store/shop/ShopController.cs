@@ -30,6 +30,9 @@ public sealed partial class ShopController : SRManager<ShopController>
     /// <summary>The tile of each offer.</summary>
     public readonly Dictionary<GameReward, ShopCardUI> rewardDictionary = [];
 
+    /// <summary>Away from the shop, its badges are looked at every five seconds of game time.</summary>
+    const int StepsBetweenBadgeChecks = (int)(5 / Time.Step);
+
     bool wasOpen;
 
     static ShopManager Stock => ShopManager.Instance;
@@ -97,6 +100,8 @@ public sealed partial class ShopController : SRManager<ShopController>
         currentScrollValue = scrollRect.Progress;
         if (isOpen && scrolling is not { IsRunning: true })
             FollowTheStrip();
+        else if (!isOpen && Time.StepCount % StepsBetweenBadgeChecks == 0)
+            ShowHideFreeRewardNotification();
     }
 
     void CreateRewards()
