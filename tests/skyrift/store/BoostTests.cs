@@ -55,6 +55,83 @@ public class BoostTests
     }
 
     [GameFact]
+    public void EveryBoughtBoostStrengthensItsOwnStatOfTheOwnAircraftInTheNextMatch()
+    {
+        using var game = new GameDriver().StartAsVeteran(save => save.gems = 18);
+        var plain = Measure(game);
+        game.LeaveMatch();
+
+        game.Tap("BoostsButton");
+        foreach (var stat in Enum.GetValues<BoostShopStat>())
+            game.Tap($"Buy{stat}");
+        Assert.Equal(0, game.Save.gems);
+        var boosted = Measure(game);
+
+        foreach (var stat in Enum.GetValues<BoostShopStat>())
+        {
+            float factor = 1 + LibrarySO.BoostShop.boostPercentages[(int)stat][0] / 100f;
+            float ratio = boosted[stat] / plain[stat];
+            Assert.True(Math.Abs(ratio - factor) < 0.02f, $"{stat} grew {ratio} times, where {factor} was due");
+        }
+        Assert.All(game.Room.players.Where(bot => bot != game.Room.mainPlayer), bot =>
+            Assert.Equal(bot.damageable!.maxHealth, bot.damageable.maxHealthModified)
+        );
+    }
+
+    /// <summary>Plays the start of a Bounty match and reads what each boost would raise.</summary>
+    static Dictionary<BoostShopStat, float> Measure(GameDriver game)
+    {
+        game.Enter(GameMode.Bounty);
+        game.WaitUntil(() => Matchmaking.IsMatchRunning);
+        game.GroundBots();
+        var own = game.Aircraft;
+        var gunner = new Gunner(game, own);
+        var target = game.Room.players.First(bot => bot.team != game.Room.mainPlayer.team).damageable!;
+        (target.invulnerability, target.currentHealth, target.healthValue) = (false, 1_000_000, 1_000_000);
+        target.Transform.Position = own.Transform.Position + own.Transform.Forward * 4;
+        // By whether the main weapon dealt it. Some shots of a salvo may miss, so a hit is compared with a hit.
+        var dealt = new Dictionary<bool, int> { [true] = 0, [false] = 0 };
+        var strongest = new Dictionary<bool, int> { [true] = 0, [false] = 0 };
+        void Count(GameEventArgs_PlayerDealtDamage hit)
+        {
+            if (hit.damagedUnit.damageable == target)
+            {
+                bool isMain = hit.damageInfo.weapon == own.weaponMain.wcSO;
+                (dealt[isMain], strongest[isMain]) = (
+                    dealt[isMain] + hit.damageInfo.damage,
+                    Math.Max(strongest[isMain], hit.damageInfo.damage)
+                );
+            }
+        }
+        GameEvent.Combat_Player_Deal_Damage.Event += Count;
+
+        gunner.FireAt(target.Transform.Position);
+        game.Wait(1.5f);
+        float chargePerDamage = own.weaponUltimate.ultimateProgress / dealt[true];
+
+        own.weaponMain.ammoValue = 0;
+        game.Wait(1);
+        float refilled = own.weaponMain.ammoValue;
+
+        own.weaponUltimate.ultimateProgress = 1;
+        gunner.FireAt(target.Transform.Position, WeaponType.Ultimate);
+        game.Wait(2.5f);
+        GameEvent.Combat_Player_Deal_Damage.Event -= Count;
+
+        gunner.Steer(own.Transform.Forward);
+        game.Wait(0.5f);
+        return new()
+        {
+            [BoostShopStat.Armor] = own.damageable!.maxHealthModified,
+            [BoostShopStat.Speed] = own.aircraftLocomotion.currentSpeed,
+            [BoostShopStat.Damage] = strongest[true],
+            [BoostShopStat.Reload] = refilled,
+            [BoostShopStat.Power] = strongest[false],
+            [BoostShopStat.Refill] = chargePerDamage,
+        };
+    }
+
+    [GameFact]
     public void ARemoteCellLengthOfZeroIsIgnored()
     {
         using var game = new GameDriver();
