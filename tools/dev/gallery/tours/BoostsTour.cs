@@ -18,5 +18,9 @@ sealed class BoostsTour : Tour
         game.Enter(GameMode.Bounty);
         studio.Wait(4);
         studio.Shot("boosts-in-match");
+
+        game.WaitUntil(() => BoostShopManager.GetStatValue(BoostShopStat.Power) == 0, seconds: 30);
+        studio.Wait(0.95f);
+        studio.Shot("boosts-running-out");
     }
 }

@@ -22,7 +22,7 @@ sealed class MembershipTour : Tour
         Shoot("quests");
         game.Tap("Quest1/Claim");
         studio.Wait(0.45);
-        studio.Shot("tokens");
+        studio.Shot("membership-tokens");
         studio.Wait(2);
 
         Reopen(tier: 29, tokens: 40, claimedBefore: 29);
@@ -43,7 +43,7 @@ sealed class MembershipTour : Tour
         void Shoot(string name)
         {
             studio.Wait(0.6);
-            studio.Shot(name);
+            studio.Shot($"membership-{name}");
         }
 
         void Reopen(int tier, int tokens, int claimedBefore)

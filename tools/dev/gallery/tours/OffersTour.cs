@@ -28,5 +28,12 @@ sealed class OffersTour : Tour
             studio.Shot($"offers-stack-{page}");
             game.Tap("NextOffer");
         }
+
+        game.Tap("Back");
+        game.Save.offerBannersSaveData.unlockedBannerIndexes = [3];
+        OfferBannersStackMenu.Instance.Init();
+        game.Tap("OffersButton");
+        studio.Wait(0.5f);
+        studio.Shot("offers-stack-single");
     }
 }

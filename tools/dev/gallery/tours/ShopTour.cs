@@ -49,5 +49,13 @@ sealed class ShopTour : Tour
         game.LeaveFor(seconds: 10);
         game.FinishReveal();
         Show("DailyDealsTab", "sold-out", 1);
+
+        game.Save.coins = 5;
+        CurrencyController.UpdatePlayerCurrency();
+        game.Tap("DailyCard0");
+        Show("ConfirmBuy", "not-enough-coins", 1);
+        studio.Wait(2);
+        game.Tap("PaintsTab");
+        Show("Paints2", "confirm-paints");
     }
 }
