@@ -9,12 +9,15 @@ public class BoostTests
     {
         using var game = new GameDriver().StartAsVeteran(save => save.gems = 35);
         game.Tap("BoostsButton");
+        int charges = 0;
+        Mixer.Main.Played += clip => charges += clip == LibrarySO.AudioLibrary.BoostShop_ChargeOneBoostCell ? 1 : 0;
 
         for (int press = 0; press < 11; press++)
             game.Tap("BuyPower");
         game.Wait(0.3f);
         Assert.True(game.Sees("Power boost time maxed!"));
         Assert.Equal((5, 300, 22), (game.Save.gems, game.Save.boostTimes[4], BoostShopManager.currentBoosts[4]));
+        Assert.Equal(10, charges);
 
         game.Tap("BuySpeed");
         game.Tap("BuySpeed");

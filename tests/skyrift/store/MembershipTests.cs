@@ -74,6 +74,8 @@ public sealed class MembershipTests : IDisposable
         });
         game.Tap("MembershipButton");
         Assert.False(game.Shows("Tier1/Premium/TrackReward"));
+        int chimes = 0;
+        Mixer.Main.Played += clip => chimes += clip == LibrarySO.AudioLibrary.currency_GemsEmit ? 1 : 0;
 
         game.Tap("SkipTier");
         Assert.Equal((65, 3, 30), (game.Save.gems, Place.currentTier, Place.totalTokensEarned));
@@ -92,6 +94,7 @@ public sealed class MembershipTests : IDisposable
         game.Tap("SkipTier");
         Assert.Equal(MenuState.MenuPopup, MenuStateManager.GetCurrentState);
         Assert.Equal((29, 30), (game.Save.gems, Place.totalTokensEarned));
+        Assert.Equal(2, chimes);
     }
 
     [GameFact]
