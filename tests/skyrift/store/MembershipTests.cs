@@ -140,6 +140,7 @@ public sealed class MembershipTests : IDisposable
             .. pool.ObjectivePool.Where(template => template.ObjectiveType != ObjectiveType.HealPoints),
         ];
         pool.ObjectivePool[0].CountAndReward = [];
+        pool.ObjectivePool[1].CountAndReward[0].NeededCount = 1;
         ObjectiveTextTemplatesSO.instance.textByScene.Remove(GameMode.Snatch);
         ObjectiveTextTemplatesSO.instance.textByAssigneetype[AssigneeType.Pilot] = "as {1}";
 
@@ -151,6 +152,7 @@ public sealed class MembershipTests : IDisposable
             "GoldMembershipRewards[4].tokensCount",
             "no HealPoints quest for Pilot cards in Snatch",
             "ObjectivePool[0].CountAndReward",
+            "ObjectivePool[1].CountAndReward[0].NeededCount",
             "no text for Snatch",
             "textByAssigneetype.Pilot",
         ];

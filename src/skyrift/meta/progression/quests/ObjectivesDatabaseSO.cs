@@ -9,6 +9,7 @@ public sealed class ObjectivesDatabaseSO : ConfigAsset
 
     const CardType QuestCards = CardType.Aircraft | CardType.Weapon | CardType.Pilot;
     const int LongestCustomDays = 2;
+    const int LeastNeededCount = 2;
 
     public required ObjectiveParameters[] ObjectivePool;
 
@@ -69,7 +70,11 @@ public sealed class ObjectivesDatabaseSO : ConfigAsset
         report.Require(template.CountAndReward.Length > 0, pairs, "needs at least one pair");
         foreach (var (index, pair) in template.CountAndReward.Index())
         {
-            report.Positive(pair.NeededCount, $"{pairs}[{index}].{nameof(pair.NeededCount)}");
+            report.Require(
+                pair.NeededCount >= LeastNeededCount,
+                $"{pairs}[{index}].{nameof(pair.NeededCount)}",
+                $"must be at least {LeastNeededCount}, for the sentences count in plurals"
+            );
             report.Positive(pair.Reward, $"{pairs}[{index}].{nameof(pair.Reward)}");
         }
     }
