@@ -109,7 +109,15 @@ public class ShopTests
                 next.Start().Tap("ShopButton");
                 next.Tap("Coins0");
                 next.Tap("Gems0");
-                Assert.Equal((60, 12, 10), Wallet(next.Save));
+                next.Tap("Paints0");
+                Assert.Equal((60, 12, 20), Wallet(next.Save));
+
+                // Away from the shop, the way into it says when an hour is up.
+                next.Tap("Back");
+                Assert.False(next.Shows("ShopButton/Badge"));
+                next.PassTime(TimeSpan.FromMinutes(31));
+                next.Wait(5);
+                Assert.True(next.Shows("ShopButton/Badge"));
             },
             later: TimeSpan.FromMinutes(30)
         );
