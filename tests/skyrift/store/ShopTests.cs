@@ -195,6 +195,11 @@ public class ShopTests
             }
         }
         Assert.Equal([1, 1, 1, 1], game.Save.scrolledToPositionsCounterInShop);
+        const string Reached = "Shop_ScrolledToUnique_";
+        Assert.Equal(
+            ["GemPacks_1", "CoinPacks_1", "Chests_1", "Colors_1"],
+            game.AnalyticsEvents().Where(name => name.StartsWith(Reached)).Select(name => name[Reached.Length..])
+        );
     }
 
     /// <summary>A price in a real currency, which the game never asks.</summary>
