@@ -4,8 +4,10 @@ using Skyrift.Dev;
 
 var root = new RootCommand("Skyrift's developer commands.")
 {
+    new BenchCommand(),
     new CheckCommand(),
     new GalleryCommand(),
+    new FrameBenchCommand(),
     new MonkeyCommand(),
     new SimulateCommand(),
     new SmokeCommand(),

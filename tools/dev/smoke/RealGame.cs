@@ -24,9 +24,9 @@ sealed class RealGame : IDisposable
     }
 
     /// <summary>False if the game ends, or patience does, before the condition holds.</summary>
-    public bool WaitUntil(Func<bool> condition)
+    public bool WaitUntil(Func<bool> condition, int pollMilliseconds = 100)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(pollMilliseconds))
         {
             if (process.HasExited || waited.Elapsed > Patience)
                 return false;

@@ -1,0 +1,182 @@
+using System.Diagnostics;
+using Skyrift.Desktop;
+using Skyrift.Driver;
+
+namespace Skyrift.Dev;
+
+/// <summary>What the benchmark measured in its window. Times are medians in milliseconds unless named otherwise.</summary>
+sealed record FrameFigures(
+    double EmptyFrameMs,
+    double BattleFrameMs,
+    double BattleLowFrameMs,
+    double BattleP99Ms,
+    double MenuFrameMs,
+    string CostliestMenu,
+    long BattleBytesPerFrame,
+    int FullCollectionsInBattle,
+    double PeakMegabytes,
+    double MegabytesAfterFirstMatch,
+    double MegabytesAfterLastMatch
+);
+
+/// <summary>
+/// Plays the real game in a real window with frames unpaced, each timed from the start of its work to the end of
+/// its swap: an empty frame as the yardstick, menu screens, a busy 3-against-3 at both qualities, and then a run of
+/// matches to see whether memory stays level.
+/// </summary>
+sealed class FrameBench : IDisposable
+{
+    const int EmptyFrames = 300;
+    const int MenuFrames = 120;
+    const float BattleSeconds = 40;
+    const int MatchesInARow = 30;
+
+    /// <summary>The run of matches draws one frame in so many: enough to keep every cache of the renderer in use.</summary>
+    const int FramesBetweenDraws = 120;
+
+    static readonly string[] MenuScreens = ["Home", "ShopButton", "DisplayAircraft"];
+
+    readonly GameWindow window;
+    readonly Renderer renderer;
+    readonly RenderTarget screen;
+    readonly GameDriver game = new();
+
+    public FrameBench(PixelSize size)
+    {
+        window = new GameWindow(size, visible: true);
+        renderer = new Renderer(window.Gl);
+        screen = RenderTarget.OfWindow(window);
+        Display.Size = size.Vector;
+    }
+
+    public FrameFigures Run()
+    {
+        double empty = Median(TimeFrames(EmptyFrames, DrawAndSwap));
+
+        game.ExpectErrors("");
+        game.StartAsVeteran(save =>
+        {
+            // Far enough along for every card to be in play.
+            save.rankCups = RankManager.trophiesInArena * (RankManager.ArenaCount - 1);
+            save.playerStatisticsSaveData.totalGames = 100;
+        });
+        game.Draw = DrawAndSwap;
+        var (costliestMenu, menuMs) = CostliestMenu();
+
+        var high = Battle(quality: 1);
+        var low = Battle(quality: 0);
+        var (firstMatch, lastMatch) = MatchesInARowMegabytes();
+
+        return new(
+            Round(empty),
+            Round(Median(high.Frames)),
+            Round(Median(low.Frames)),
+            Round(Percentile(high.Frames, 0.99)),
+            Round(menuMs),
+            costliestMenu,
+            high.BytesPerFrame,
+            high.FullCollections,
+            Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
+            firstMatch,
+            lastMatch
+        );
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        window.Dispose();
+    }
+
+    (string Screen, double Ms) CostliestMenu()
+    {
+        var costs = new List<(string, double)>();
+        foreach (string button in MenuScreens)
+        {
+            if (button != "Home")
+                game.Tap(button);
+            game.Wait(1.5f);
+            costs.Add((button, Median(TimeFrames(MenuFrames, () => game.Step()))));
+            if (button != "Home")
+                game.Press(Key.Escape);
+            game.Wait(1);
+        }
+        return costs.MaxBy(cost => cost.Item2);
+    }
+
+    /// <summary>Times a Bounty match flown by six bots from its first moment, so that first shots and deaths count.</summary>
+    (double[] Frames, long BytesPerFrame, int FullCollections) Battle(int quality)
+    {
+        Display.Quality = game.Save.graphicsQuality = quality;
+        game.Enter(GameMode.Bounty);
+        game.EngageAutopilot();
+        game.WaitUntil(() => Matchmaking.IsMatchRunning, 30);
+
+        int frames = (int)(BattleSeconds / game.FrameSeconds);
+        int fullCollections = GC.CollectionCount(2);
+        long bytes = GC.GetTotalAllocatedBytes();
+        var times = TimeFrames(frames, () => game.Step());
+        bytes = GC.GetTotalAllocatedBytes() - bytes;
+        fullCollections = GC.CollectionCount(2) - fullCollections;
+
+        LeaveMatch();
+        return (times, bytes / frames, fullCollections);
+    }
+
+    (double First, double Last) MatchesInARowMegabytes()
+    {
+        int frame = 0;
+        game.Draw = () =>
+        {
+            if (++frame % FramesBetweenDraws == 0)
+                DrawAndSwap();
+        };
+        var megabytes = new List<double>();
+        for (int match = 0; match < MatchesInARow; match++)
+        {
+            game.Enter(GameMode.Bounty);
+            game.EngageAutopilot();
+            game.WaitUntilMatchIsOver();
+            LeaveMatch();
+            megabytes.Add(Megabytes(Environment.WorkingSet));
+        }
+        return (megabytes[0], megabytes[^1]);
+    }
+
+    void LeaveMatch()
+    {
+        // Every few visits to the menu bring an offer, which nobody is here to close.
+        game.Save.offerBannersSaveData = new();
+        game.LeaveMatch();
+    }
+
+    void DrawAndSwap()
+    {
+        renderer.Draw(screen);
+        window.Present();
+    }
+
+    static double[] TimeFrames(int count, Action frame)
+    {
+        var times = new double[count];
+        foreach (ref double time in times.AsSpan())
+        {
+            long start = Stopwatch.GetTimestamp();
+            frame();
+            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return times;
+    }
+
+    static double Median(double[] times) => Percentile(times, 0.5);
+
+    static double Percentile(double[] times, double fraction)
+    {
+        var sorted = times.Order().ToArray();
+        return sorted[(int)Math.Round(fraction * (sorted.Length - 1))];
+    }
+
+    static double Round(double milliseconds) => Math.Round(milliseconds, 2);
+
+    static double Megabytes(long bytes) => Math.Round(bytes / (1024.0 * 1024.0), 1);
+}
