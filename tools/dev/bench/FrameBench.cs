@@ -28,7 +28,7 @@ sealed class FrameBench : IDisposable
 {
     const int EmptyFrames = 300;
     const int MenuFrames = 120;
-    const float BattleSeconds = 40;
+    const float BattleSeconds = 60;
     const int MatchesInARow = 30;
 
     /// <summary>The run of matches draws one frame in so many: enough to keep every cache of the renderer in use.</summary>
