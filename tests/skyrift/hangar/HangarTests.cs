@@ -51,6 +51,28 @@ public sealed class HangarTests : IDisposable
     }
 
     [GameFact]
+    public void TheCardInfoEquipsAnOwnedCardThatIsNotInUse()
+    {
+        OpenHangar(save => save.Own("Gemini"));
+        game.Tap("Sparrow/Info");
+        Assert.False(game.CanTap("EquipCard"));
+        game.Press(Key.Escape);
+
+        game.Tap("Gemini/Face");
+        game.Tap("Gemini/Info");
+        game.Tap("EquipCard");
+        Assert.Equal(
+            (MenuState.Hangar, "Gemini", CardHangarState.SelectedAndEquiped),
+            (
+                MenuStateManager.GetCurrentState,
+                game.Save.equippedParameters,
+                game.Find("Gemini").Get<CardMain>().cardHangarState
+            )
+        );
+        Assert.DoesNotContain("+", HangarStatsPanel.Instance.textValue1Top.Text.VisibleText);
+    }
+
+    [GameFact]
     public void AnUpgradeRaisesTheDamageDealtInTheNextMatch()
     {
         game.StartAsVeteran(save => save.Own("Peashooter", copies: 2));

@@ -12,6 +12,7 @@ public sealed class HintTests : IDisposable
 
     [GameTheory]
     [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
     public void TheArrowsLeadFromTheFirstChestToTheSecondUpgrade(int width, int height)

@@ -31,14 +31,18 @@ static class CardInfoScreen
                 Kit.Value("", Theme.HeadingSize).WithSprites(Icons.Coin).Out(out Label price)
             )
             .MinSize(480);
+        var close = HomeScreen.GoTo(MenuState.Hangar) + UIButtons.CloseCardInfoPopup;
+
+        // Back in the hangar, the player sees the aircraft take the card.
+        var equip = Kit.Button("EquipCard", Slabs.Blue, UIButtons.EquipItem + close, Kit.Heading("Equip"));
 
         var dialog = Kit.Dialog(
             "Card info",
-            HomeScreen.GoTo(MenuState.Hangar) + UIButtons.CloseCardInfoPopup,
+            close,
             1160,
             Ui.Row(40, Ui.Column(16, card.Flex(), CardLook.Copies(52, out var copies)).Width(380), facts.Width(644))
                 .Height(480),
-            Kit.Centered(upgrade)
+            Kit.Centered(equip, upgrade)
         );
         return dialog.With(
             new CardInfoController
@@ -63,6 +67,7 @@ static class CardInfoScreen
                 statType = [.. rows.Select(row => row.Type)],
                 statValue = [.. rows.Select(row => row.Value)],
                 statSpecular = [.. rows.Select(row => row.Highlight)],
+                equipButton = equip,
                 upgradeButton = upgrade.Get<Button>(),
                 upgradeCost = price,
                 unaffordableColor = Theme.Enemy,

@@ -7,7 +7,9 @@ sealed class HangarScreen
     const float Inset = 16;
     const float TabHeight = 116;
     const float ColumnGap = 30;
-    const float RowGap = 52;
+
+    /// <summary>Room under each row for a selected card's buttons, so that they never cover the card below.</summary>
+    const float RowGap = HangarCard.DrawerHeight + 16;
 
     /// <summary>Around the cards, for their frames and badges.</summary>
     const float ListInset = 22;

@@ -24,10 +24,17 @@ public sealed partial class UIButtons
         ContentManager.ChangeCategory((Categories)index);
     }
 
+    /// <summary>Equips the selected card from outside its widget, as the card info does.</summary>
     public static void EquipItem()
     {
-        ContentManager.Instance.EquipItem(changeOriginal: true, anim: false);
+        var hangar = ContentManager.Instance;
+        if (hangar.currentlySelectedItem is not { cardSO.isUnlocked: true })
+            return;
+        hangar.EquipItem(changeOriginal: true, anim: false);
         AircraftContainer.Instance.PlayEquip(ContentManager.currentCategory);
+
+        // The preview is now what is equipped, and the comparison should say so.
+        HangarStatsPanel.Instance.UpdateStats();
     }
 
     public static void RevertToOriginal() => ContentManager.Instance.RevertToOriginal();

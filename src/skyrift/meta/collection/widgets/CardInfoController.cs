@@ -29,6 +29,9 @@ public sealed class CardInfoController : SRManager<CardInfoController>
     public required Label[] statValue;
     public required SceneObject[] statSpecular;
 
+    /// <summary>Offered for an owned card that is not the one in use.</summary>
+    public required SceneObject equipButton;
+
     /// <summary>It greys itself while it cannot be pressed.</summary>
     public required Button upgradeButton;
     public required Label upgradeCost;
@@ -59,6 +62,7 @@ public sealed class CardInfoController : SRManager<CardInfoController>
         upgradeArrow.Active = sliderSpecular.Active = ready;
 
         int price = CardManager.GetRequiredCoinCountForUpgrade(card);
+        equipButton.Active = card.isUnlocked && item.cardHangarState != CardHangarState.SelectedAndEquiped;
         upgradeButton.Object.Active = !card.maxLevelReached;
         upgradeButton.Interactable = ready;
         upgradeCost.Text = MyUtilities.AbbreviateNumber(price, false) + "<sprite=0>";
