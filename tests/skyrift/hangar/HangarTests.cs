@@ -136,11 +136,47 @@ public sealed class HangarTests : IDisposable
         game.Wait(0.5f);
         game.Press(Key.Escape);
 
+        var heard = new List<SoundClip>();
+        Mixer.Main.Played += heard.Add;
         game.Tap("Sparrow Racer/Face");
         game.Tap("Sparrow Racer/Get");
         Assert.Equal((200, "Sparrow Racer"), (game.Save.paints, game.Save.equippedSkin));
         Assert.Equal(["Sparrow Classic", "Sparrow Racer"], Unlocked());
         Assert.Contains("Skins_BoughtFor_Sparrow_SkinName_Racer", game.AnalyticsEvents());
+        Assert.Contains(LibrarySO.AudioLibrary.hangar_BuyNewSkin!, heard);
+    }
+
+    [GameFact]
+    public void EachCategoryHasItsOwnSoundsForTryingOnAndEquipping()
+    {
+        OpenHangar(save =>
+        {
+            foreach (string card in (string[])["Sparrow Racer", "Frostbite", "Thunderclap", "Captain Otto", "Gemini"])
+                save.Own(card);
+        });
+        var sounds = LibrarySO.AudioLibrary;
+        (string Tab, string Card, SoundClip? TryOn, SoundClip? Equip)[] rows =
+        [
+            ("SkinsTab", "Sparrow Racer", sounds.hangar_SelectSkinPreview, sounds.hangar_EquipSkin),
+            ("WeaponTab", "Frostbite", sounds.hangar_SelectWeaponPreview, sounds.hangar_EquipWeapon),
+            ("UltimateTab", "Thunderclap", sounds.hangar_SelectWeaponPreview, sounds.hangar_EquipWeapon),
+            ("PilotTab", "Captain Otto", sounds.hangar_SelectPilotPreview, sounds.hangar_EquipPilot),
+            ("AircraftTab", "Gemini", sounds.hangar_SelectAircraftPreview, sounds.hangar_EquipAircraft),
+        ];
+        var heard = new List<SoundClip>();
+        Mixer.Main.Played += heard.Add;
+
+        foreach (var (tab, card, tryOn, equip) in rows)
+        {
+            game.Tap(tab);
+            heard.Clear();
+            game.Tap($"{card}/Face");
+            game.Tap($"{card}/Equip");
+            Assert.Equal([tryOn!, equip!], heard);
+        }
+
+        // The two weapon categories share their roles; every other role has a clip of its own.
+        Assert.Equal(8, rows.SelectMany(row => (SoundClip?[])[row.TryOn, row.Equip]).Distinct().Count());
     }
 
     [GameFact]
