@@ -52,6 +52,25 @@ public sealed class HintTests : IDisposable
     }
 
     [GameFact]
+    public void AFirstChestThatIsUnlockingIsPointedOutAgainAtTheNextLoad()
+    {
+        game.StartAsVeteran(save => save.helpMenuSaves = new HelpMenuSaves());
+        UIButtons.AddChest((int)ChestIdentifier.Common);
+        game.Tap("ChestSlot0");
+        game.Tap("StartUnlock");
+        game.Wait(1);
+        Assert.Equal((HelpMenuStates.None, false), (HelpController.Instance.helpMenuState, Flags.firstChestCompleted));
+        Assert.Empty(game.HintedPixels());
+
+        // Long before the chest is ready.
+        ApplicationSettings.RestartApplication();
+        game.WaitUntilLoaded();
+        game.Wait(1);
+        Assert.Equal(HelpMenuStates.FirstChest, HelpController.Instance.helpMenuState);
+        Assert.Equal("ChestSlot0", game.FollowHint());
+    }
+
+    [GameFact]
     public void WithoutCopiesForAnUpgradeTheWalkThroughEndsAtTheWeapons()
     {
         game.StartAsVeteran(save => save.helpMenuSaves = new HelpMenuSaves { MainWeaponCategoryShown = true });
