@@ -15,7 +15,7 @@ public sealed class HintTests : IDisposable
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void TheArrowsLeadFromTheFirstChestToTheSecondUpgrade(int width, int height)
+    public void TheArrowsLeadFromTheFirstChestToTheBoostShop(int width, int height)
     {
         Display.Size = new Vector2(width, height);
         game.StartAsVeteran(save => (save.helpMenuSaves, save.savedCardList) = (new HelpMenuSaves(), []));
@@ -49,6 +49,11 @@ public sealed class HintTests : IDisposable
         UIButtons.AddChest((int)ChestIdentifier.Common);
         game.Wait(1);
         Assert.Empty(game.HintedPixels());
+
+        game.Save.playerStatisticsSaveData.totalDefeats = 1;
+        game.Enter(GameMode.Training);
+        game.LeaveMatch();
+        Assert.Equal("BoostsButton", game.FollowHint());
     }
 
     [GameFact]

@@ -72,8 +72,11 @@ public sealed partial class HelpController : SRManager<HelpController>
     static int[] SidesOf(HelpMenuStates step) =>
         step switch
         {
-            HelpMenuStates.FirstChest or HelpMenuStates.PopupCloseButton => [Right],
-            HelpMenuStates.HangarButton or HelpMenuStates.BoostShopButton => [Above],
+            // The home screen's tiles stand in a column at its left edge, with open sky to their right.
+            HelpMenuStates.FirstChest
+            or HelpMenuStates.PopupCloseButton
+            or HelpMenuStates.HangarButton
+            or HelpMenuStates.BoostShopButton => [Right],
             HelpMenuStates.SelectNewAircraft => [Right, Above, Left, Below],
             HelpMenuStates.CategoryWeaponMain or HelpMenuStates.CategoryWeaponUltimate => [Above, Below],
             HelpMenuStates.EquipNewAircraft or HelpMenuStates.UpgradeButton => [Right, Left],
