@@ -28,13 +28,14 @@ public sealed partial class UIButtons
     public static void EquipItem()
     {
         var hangar = ContentManager.Instance;
-        if (hangar.currentlySelectedItem is not { cardSO.isUnlocked: true })
+        if (hangar.currentlySelectedItem?.cardSO is not { isUnlocked: true } card)
             return;
         hangar.EquipItem(changeOriginal: true, anim: false);
         AircraftContainer.Instance.PlayEquip(ContentManager.currentCategory);
 
         // The preview is now what is equipped, and the comparison should say so.
         HangarStatsPanel.Instance.UpdateStats();
+        HelpController.CardEquipped(card);
     }
 
     public static void RevertToOriginal() => ContentManager.Instance.RevertToOriginal();
