@@ -180,6 +180,39 @@ public sealed class HangarTests : IDisposable
     }
 
     [GameFact]
+    public void ALockedCardShowsWhatItLacksAndAFinishedOneOffersNoUpgrade()
+    {
+        OpenHangar(save => save.Own("Scattergun", level: 13));
+        game.Tap("WeaponTab");
+        var locked = game.Find("Venom Spit").Get<CardMain>();
+        Assert.Equal(
+            ("Lv 6", CardManager.cards.cardRarityBG[(int)CardRarity.Common], true, 0f),
+            (locked.itemLevelText.Text, locked.cardBG.Sprite, locked.blockerTint!.Active, locked.cardsCountSlider.Value)
+        );
+
+        var finished = game.Find("Scattergun").Get<CardMain>();
+        Assert.Equal(CardTexts.MaxLevel, finished.cardsCount.Text);
+        game.Tap("Scattergun/Face");
+        game.Tap("Scattergun/Info");
+        Assert.Equal((true, false), (game.Sees(CardTexts.MaxLevel), game.CanTap("BuyUpgrade")));
+        game.Press(Key.Escape);
+
+        game.Tap("SkinsTab");
+        game.Tap("Sparrow Tiger/Face");
+        var skin = game.Find("Sparrow Tiger").Get<CardMain>();
+        Assert.Equal(
+            ("Sparrow", false, false, true, false),
+            (
+                skin.itemNameText.Text,
+                skin.itemLevelText.Object.Active,
+                skin.cardsCountSlider.Object.Active,
+                game.CanTap("Sparrow Tiger/Get"),
+                game.CanTap("Sparrow Tiger/Equip")
+            )
+        );
+    }
+
+    [GameFact]
     public void EachSortOrderIsSavedAndTheDirectionFlipsOnlyItsFirstKey()
     {
         OpenHangar(save =>
