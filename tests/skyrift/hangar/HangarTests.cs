@@ -175,6 +175,8 @@ public sealed class HangarTests : IDisposable
             Assert.Equal([tryOn!, equip!], heard);
         }
 
+        Assert.Contains("Buttons_MainMenu_WeaponUltimate", game.AnalyticsEvents());
+
         // The two weapon categories share their roles; every other role has a clip of its own.
         Assert.Equal(8, rows.SelectMany(row => (SoundClip?[])[row.TryOn, row.Equip]).Distinct().Count());
     }
