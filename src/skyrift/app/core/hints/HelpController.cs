@@ -81,8 +81,8 @@ public sealed partial class HelpController : SRManager<HelpController>
             HelpMenuStates.CategoryWeaponMain or HelpMenuStates.CategoryWeaponUltimate => [Above, Below],
             HelpMenuStates.EquipNewAircraft or HelpMenuStates.UpgradeButton => [Right, Left],
 
-            // The first card stands at the window's left edge.
-            _ => [Right, Below],
+            // The first card's buttons have the list's edge to their left, and a section's title below them.
+            _ => [Right],
         };
 
     /// <summary>The control that the step is about, if it is on the screen that the player is on.</summary>
