@@ -31,7 +31,7 @@ sealed class MatchesTour : Tour
             game.ShootDown(game.Room.mainPlayer, by: game.Room.teamB.teamMembers[0]);
             studio.Wait(2.2);
             studio.Shot($"{name}-3-shot-down");
-            studio.Wait(3.4);
+            studio.Wait(4.2);
             studio.Shot($"{name}-4-respawn");
 
             game.WaitUntil(() => level.roundTimeLeft == 4, 900);
