@@ -38,10 +38,21 @@ public sealed class MainRoadTests : IDisposable
         Assert.Equal("Amelia", game.Room.mainPlayer.actorName);
         ReturnHome();
 
+        game.Tap("ModeButton");
+        game.Tap("GameModes/Bounty");
+        game.Tap("BattleButton");
+        FightThrough(Scenes.Game_Bounty);
+        Assert.DoesNotContain(game.Room.players, player => player.actorName.EndsWith(" Bot"));
+        ReturnHome();
+
+        game.Tap("ProfileButton");
+        var (profile, totals) = (PlayerStatisticsController.Instance, game.Save.playerStatisticsSaveData);
+        Assert.Equal(("3", $"{totals.totalKills}"), (profile.textTotalGames.Text, profile.textTotalKills.Text));
+
         game.Wait(4);
         var record = game.StoredRecord();
         Assert.Equal(
-            (true, true, 2),
+            (true, true, 3),
             (record.TutorialFinished, record.TutorialBattleFinished, record.playerStatisticsSaveData.totalGames)
         );
         Assert.Equal(

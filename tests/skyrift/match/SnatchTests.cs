@@ -42,6 +42,25 @@ public sealed class SnatchTests : IDisposable
     }
 
     [GameFact]
+    public void TheRichestCarrierIsTheOneWhoCarriesMost_AndOfEqualsTheOneWhoBeganFirst()
+    {
+        game.GroundBots();
+        var rival = game.Room.teamB.teamMembers[0];
+        (Player Collector, Player Richest)[] turns = [(Me, Me), (rival, Me), (rival, rival)];
+        foreach (var ((collector, richest), crystal) in turns.Select((turn, index) => (turn, index + 1)))
+        {
+            game.WaitUntil(() => Crystals.totalCrystals == crystal, seconds: 30);
+            game.Wait(1.1f);
+            var aircraft = collector.damageable!.Transform;
+            var home = aircraft.Position;
+            aircraft.Position = Crystals.freeCrystals[^1].Position;
+            game.Wait(0.1f);
+            aircraft.Position = home;
+            Assert.Equal(richest, Crystals.playerWithMostCrystals);
+        }
+    }
+
+    [GameFact]
     public void TheCountdownNeedsALeadOfTenAndStartsAgainWhenTheLeadIsLost()
     {
         game.GroundBots();

@@ -96,7 +96,11 @@ public sealed class ScoreboardTests : IDisposable
     [GameFact]
     public void EachVideoPaysOnceAndShowsWhatItAdded()
     {
-        game.StartAsVeteran(save => (save.coins, save.gems, save.paints) = (0, 0, 0));
+        game.StartAsVeteran(save =>
+        {
+            (save.coins, save.gems, save.paints) = (0, 0, 0);
+            save.playerStatisticsSaveData.totalGames = 10;
+        });
         AdsManager.abTestingVideoRewardOnBattleFinishMultiplier = 3;
         game.ShowScoreboard(GameMode.Bounty, 1, 4);
         game.Tap("Continue");
@@ -118,6 +122,9 @@ public sealed class ScoreboardTests : IDisposable
         Assert.Equal((40, 2, 16), Wallet);
         Assert.True(game.Sees("10 + 30") && game.Sees("0 + 2") && game.Sees("4 + 12"));
         Assert.Contains("VideoAds_Scoreboard_Colors_3_X", game.AnalyticsEvents());
+
+        // Only a player's first ten battles are reported one by one, and this was the eleventh.
+        Assert.DoesNotContain(game.AnalyticsEvents(), name => name.StartsWith("Gameplay_BattleNo_"));
     }
 
     [GameFact]

@@ -31,10 +31,20 @@ sealed class MatchesTour : Tour
             game.ShootDown(game.Room.mainPlayer, by: game.Room.teamB.teamMembers[0]);
             studio.Wait(2.2);
             studio.Shot($"{name}-3-shot-down");
-            studio.Wait(3.4);
+            studio.Wait(4.2);
             studio.Shot($"{name}-4-respawn");
 
-            game.WaitUntil(() => level.roundTimeLeft == 4, 900);
+            // The last seconds are the player's to see, not a killer's panel. A respawn ends its own shield, so
+            // the player's is put up again for as long as it takes.
+            game.WaitUntil(
+                () =>
+                {
+                    var player = game.Aircraft.damageable;
+                    player.invulnerability |= player.isAlive && level.roundTimeLeft <= 12;
+                    return player.isAlive && level.roundTimeLeft == 4;
+                },
+                900
+            );
             studio.Wait(0.3);
             studio.Shot($"{name}-5-countdown");
 
