@@ -62,7 +62,11 @@ sealed class PlayCommand : RootCommand
 
     void Play(DesktopSession session, ParseResult given, QuitSignals quitSignals)
     {
-        using var window = new GameWindow(given.GetValue(size));
+        // A size that the player names is taken as it stands; the default one grows on a dense display.
+        using var window = new GameWindow(
+            given.GetValue(size),
+            followDensity: given.GetResult(size) is not { Implicit: false }
+        );
         var host = new WindowHost(window, session.Data.Root);
         if (given.GetValue(seed) is { } number)
             Chance.Seed(number);
