@@ -50,6 +50,8 @@ sealed class PlayCommand : RootCommand
         try
         {
             Play(session, given, quitSignals);
+            // Here rather than at the end of the method, so that what fails in the last save reaches the log too.
+            session.Dispose();
             return 0;
         }
         catch (Exception crash) when (!CommandLine.IsBadInput(crash))
