@@ -52,6 +52,9 @@ sealed class RealGame : IDisposable
             $"search --name ^{GameWindow.Title}$ mousemove --window %1 {pixel.X:F0} {PixelSize.Default.Height - pixel.Y:F0} click --window 0 1"
         );
 
+    public void Resize(PixelSize size) =>
+        Run("xdotool", $"search --name ^{GameWindow.Title}$ windowsize %1 {size.Width} {size.Height}");
+
     public void AskToEnd() => Run("sh", ["-c", $"kill -TERM {process.Id}"]);
 
     /// <summary>No exit code means that the game went on running.</summary>

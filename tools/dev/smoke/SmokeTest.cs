@@ -48,11 +48,13 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
             Thread.Sleep(TimeToSettle);
             game.Click(pixel);
         }
+        // A resize must upset nothing, as the clean end and the silent log below tell.
+        game.Resize(new PixelSize(1024, 768));
         Thread.Sleep(TimeToSettle);
         game.AskToEnd();
 
         var (exitCode, errors) = game.WaitForExit();
-        Report("it ends cleanly when asked to", exitCode == 0, errors);
+        Report("it ends cleanly when asked to, after being resized", exitCode == 0, errors);
         Report("it logs no error", !ReadLog().Contains($" {LogLevel.Error}: "), ReadLog());
         Report(
             "real clicks switch the music, and that is saved",
