@@ -13,6 +13,7 @@ public sealed class DesktopSession : IDisposable
     readonly Task<BackendServer>? ownBackend;
     GameServices? services;
     Timer? noticeTimer;
+    bool isDisposed;
 
     DesktopSession(DataDirectory data, Uri? server)
     {
@@ -48,6 +49,9 @@ public sealed class DesktopSession : IDisposable
     /// <summary>Waits for the last save before the backend stops and the directory is released.</summary>
     public void Dispose()
     {
+        if (isDisposed)
+            return;
+        isDisposed = true;
         noticeTimer?.Dispose();
         services?.Dispose();
         if (ownBackend is not null)

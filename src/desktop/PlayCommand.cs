@@ -50,6 +50,8 @@ sealed class PlayCommand : RootCommand
         try
         {
             Play(session, given, quitSignals);
+            // Here rather than at the end of the method, so that what fails in the last save reaches the log too.
+            session.Dispose();
             return 0;
         }
         catch (Exception crash) when (!CommandLine.IsBadInput(crash))
@@ -62,7 +64,11 @@ sealed class PlayCommand : RootCommand
 
     void Play(DesktopSession session, ParseResult given, QuitSignals quitSignals)
     {
-        using var window = new GameWindow(given.GetValue(size));
+        // A size that the player names is taken as it stands; the default one grows on a dense display.
+        using var window = new GameWindow(
+            given.GetValue(size),
+            followDensity: given.GetResult(size) is not { Implicit: false }
+        );
         var host = new WindowHost(window, session.Data.Root);
         if (given.GetValue(seed) is { } number)
             Chance.Seed(number);

@@ -42,10 +42,14 @@ public sealed class FilePersistenceTests : IDisposable
     [GameFact]
     public void TheCipherMatchesOpenSsl()
     {
-        // {"name":"Pip","level":3} in UTF-16, padded by hand, through `openssl enc -aes-256-cbc -nopad`.
+        // {"name":"Pip","level":3} in UTF-16, enciphered by openssl with a key and IV that openssl derived:
+        //   openssl kdf -keylen 48 -kdfopt digest:SHA1 -kdfopt pass:secret -kdfopt iter:1000
+        //       -kdfopt hexsalt:70006500700070006500720020002000 PBKDF2          (the salt is "pepper  " in UTF-16)
+        //   openssl enc -aes-256-cbc -K <its first 32 bytes> -iv <its last 16>
+        // Its padding is PKCS #7, which is one of the paddings that ISO 10126 allows.
         byte[] foreign = Convert.FromHexString(
             "ecc1e0a6e842699150b1bc0a4cea75c01cb115bc15042aec8b5ba23335b0db0a"
-                + "09278e3e25f62b90eefbb724bc6d445e33630a1a554bec74f6905065c8653274"
+                + "09278e3e25f62b90eefbb724bc6d445e94df2bf2845748266c1ab7c068a95a33"
         );
         string path = AppData.Folder + "/foreign";
         File.WriteAllBytes(path, foreign);

@@ -6,6 +6,16 @@ public sealed class SingletonTests
 {
     sealed class Manager : SRManager<Manager>;
 
+    /// <summary>A singleton that outlives scenes, and counts how often it is taken up.</summary>
+    sealed class Keeper : Vorel.CodeArchitecture.Patterns.SceneSingleton<Keeper>
+    {
+        public int TakenUp { get; private set; }
+
+        protected override bool DontDestroyFlag => true;
+
+        protected override void OnCreationProcess() => TakenUp++;
+    }
+
     public SingletonTests() => GameLoop.Start();
 
     [GameFact]
@@ -23,6 +33,22 @@ public sealed class SingletonTests
         newer.DestroyNow();
         Assert.False(Manager.IsInitialized);
         Assert.Equal("Singleton<Manager>", Manager.Instance.Object.Name);
+    }
+
+    [GameFact]
+    public void AKeptSingletonIsMadeOnceAndADuplicateLosesOnlyItsComponent()
+    {
+        var made = Keeper.Instance;
+        Assert.Same(made, Keeper.Instance);
+        // Once in its creation step and once at the end of the lookup; the second read finds it live.
+        Assert.Equal(2, made.TakenUp);
+        Assert.Equal(("Singleton<Keeper>", true), (made.Object.Name, Stage.Persistent.Roots.Contains(made.Object)));
+
+        var duplicate = Stage.Active.Add(new SceneObject("Duplicate", new Keeper()));
+        Frames.Run();
+        Assert.Same(made, Keeper.Instance);
+        Assert.True(duplicate.IsAlive());
+        Assert.Null(duplicate.Find<Keeper>());
     }
 
     [GameFact]

@@ -9,15 +9,35 @@ static class Drawings
 {
     static readonly ConcurrentDictionary<Sprite, SKPicture?> parsed = [];
     static readonly Lock parsing = new();
+    static readonly ConcurrentDictionary<Sprite, string> problems = [];
+    static volatile string? firstProblem;
 
     /// <summary>Parses every drawing in the background, so that no frame has to wait for one.</summary>
+    /// <remarks>What it finds broken is reported by <see cref="ThrowIfBroken"/>.</remarks>
     public static void Preload() =>
         Task.Run(() =>
         {
+            if (!Directory.Exists(ContentFiles.PathOf("art")))
+            {
+                firstProblem = "content/art is missing.";
+                return;
+            }
             // The first screen shows the brand's pictures.
             foreach (string name in ContentFiles.NamesIn("art", ".svg").OrderBy(name => !name.StartsWith("brand/")))
-                Parsed(Sprite.Named(name));
+            {
+                var sprite = Sprite.Named(name);
+                if (Parsed(sprite) is null)
+                    firstProblem ??= problems[sprite];
+            }
         });
+
+    /// <summary>Ends the game, with one sentence for the player, once the preload has found a drawing broken.</summary>
+    /// <exception cref="ContentException">The first drawing that cannot be drawn.</exception>
+    public static void ThrowIfBroken()
+    {
+        if (firstProblem is { } problem)
+            throw new ContentException(problem);
+    }
 
     /// <summary>Stretches a drawing over a premultiplied bitmap. One that is missing or broken is logged and left blank.</summary>
     public static SKBitmap Render(Sprite sprite, PixelSize size)
@@ -48,7 +68,7 @@ static class Drawings
         {
             using var document = new SKSvg();
             var drawing = document.Load(ContentFiles.PathOf(sprite.File))
-                ?? throw new InvalidDataException("It is empty.");
+                ?? throw new InvalidDataException("it is empty");
             // A recording of our own outlives the document, whose object model is far larger.
             using var recorder = new SKPictureRecorder();
             recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
@@ -56,7 +76,9 @@ static class Drawings
         }
         catch (Exception problem)
         {
-            Log.Error($"content/{sprite.File} cannot be drawn. {problem.Message}");
+            problems[sprite] =
+                $"content/{sprite.File} cannot be drawn ({problem.Message.ReplaceLineEndings(" ").TrimEnd('.')}).";
+            Log.Error(problems[sprite]);
             return null;
         }
     }

@@ -10,11 +10,18 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Skyrift";
 
-    readonly SDL_GLContextState* context;
+    /// <summary>How much of the display a window may take when it grows with the display's density.</summary>
+    const float RoomOnDisplay = 0.9f;
 
-    public GameWindow(PixelSize size, bool visible = true)
+    readonly SDL_GLContextState* context;
+    float contentScale;
+
+    /// <param name="size">In pixels, as asked for; or, with <paramref name="followDensity"/>, scaled by the display's.</param>
+    public GameWindow(PixelSize size, bool visible = true, bool followDensity = false)
     {
         StartVideo();
+        if (followDensity)
+            size = Scaled(size, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), SDL_GetPrimaryDisplay());
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -37,6 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
                 $"Skyrift needs OpenGL 3.3, which this display does not offer ({SDL_GetError()})."
             );
 
+        contentScale = ContentScale;
         SDL_SetWindowMinimumSize(Handle, PixelSize.SmallestWindow.Width, PixelSize.SmallestWindow.Height);
         // The game paces itself: some rules advance once a frame, so the monitor's rate must not set the speed.
         SDL_GL_SetSwapInterval(0);
@@ -62,7 +70,32 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>How much larger than usual the display wants things drawn, beyond its pixels' density.</summary>
+    float ContentScale => SDL_GetWindowDisplayScale(Handle) / MathF.Max(Density, 1);
+
     public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Keeps the window's size on the display when it moves to one of another density, or that changes.</summary>
+    public void FollowDisplayScale()
+    {
+        float scale = ContentScale;
+        if (scale <= 0 || scale == contentScale)
+            return;
+        if (
+            (
+                SDL_GetWindowFlags(Handle)
+                & (SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED)
+            ) == 0
+        )
+        {
+            int width,
+                height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            var size = Scaled(new(width, height), scale / contentScale, SDL_GetDisplayForWindow(Handle));
+            SDL_SetWindowSize(Handle, size.Width, size.Height);
+        }
+        contentScale = scale;
+    }
 
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
@@ -103,6 +136,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>The size times the factor; a growth is held to what fits on the display.</summary>
+    static PixelSize Scaled(PixelSize size, float factor, SDL_DisplayID display)
+    {
+        SDL_Rect room;
+        if (factor > 1 && SDL_GetDisplayUsableBounds(display, &room))
+        {
+            float fits = RoomOnDisplay * MathF.Min((float)room.w / size.Width, (float)room.h / size.Height);
+            factor = MathF.Max(1, MathF.Min(factor, fits));
+        }
+        return new((int)(size.Width * factor), (int)(size.Height * factor));
     }
 
     static void StartVideo()

@@ -50,6 +50,7 @@ sealed unsafe class WindowHost
         while (!GameLoop.QuitRequested && !mustEnd())
         {
             double seconds = pacer.WaitForNextFrame(Display.TargetFrameRate);
+            Drawings.ThrowIfBroken();
             TakeEvents();
             if (IsAway)
             {
@@ -90,6 +91,9 @@ sealed unsafe class WindowHost
         {
             case SDL_EVENT_QUIT:
                 GameLoop.RequestQuit();
+                break;
+            case SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                window.FollowDisplayScale();
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 screen = RenderTarget.OfWindow(window);

@@ -7,6 +7,9 @@ public sealed class ObservedRoutine
 
     public bool isRunning { get; private set; }
 
+    /// <summary>Kept for whoever starts the routine, to say when it should end; the observer never asks it.</summary>
+    public Func<bool>? StopConditions { get; set; }
+
     public void Start(IEnumerator<Wait> routine)
     {
         if (isRunning)
@@ -18,6 +21,8 @@ public sealed class ObservedRoutine
     /// <summary>Stops observing, so that another may start. The routine itself runs to its end.</summary>
     public void Stop()
     {
+        if (!isRunning)
+            return;
         RoutineHost.Stop(loopRoutine);
         isRunning = false;
     }

@@ -95,7 +95,7 @@ public static partial class Kit
             .Named("Backdrop");
 
     /// <summary>Turning rays of light, to put behind a prize.</summary>
-    public static SceneObject Rays(float size, Color color) => Light("fx/rays", size, color).Spinning(12);
+    public static SceneObject Rays(float size, Color color) => Light("fx/rays", size, color).With(new UIRotationZ());
 
     public static SceneObject Glow(float size, Color color) => Light("fx/glow", size, color);
 

@@ -8,14 +8,25 @@ sealed class RealGame : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>The game as this tool was built beside it.</summary>
+    public static string BuiltExecutable => typeof(GameWindow).Assembly.Location;
+
     readonly VirtualDisplay display;
     readonly Process process;
     readonly Task<string> errors;
 
     public RealGame(VirtualDisplay display, string[] arguments, params (string Name, string? Value)[] environment)
+        : this(display, BuiltExecutable, arguments, environment) { }
+
+    public RealGame(
+        VirtualDisplay display,
+        string executable,
+        string[] arguments,
+        params (string Name, string? Value)[] environment
+    )
     {
         this.display = display;
-        var start = OnDisplay("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments]);
+        var start = OnDisplay("dotnet", [executable, .. arguments]);
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
@@ -40,6 +51,9 @@ sealed class RealGame : IDisposable
             "xdotool",
             $"search --name ^{GameWindow.Title}$ mousemove --window %1 {pixel.X:F0} {PixelSize.Default.Height - pixel.Y:F0} click --window 0 1"
         );
+
+    public void Resize(PixelSize size) =>
+        Run("xdotool", $"search --name ^{GameWindow.Title}$ windowsize %1 {size.Width} {size.Height}");
 
     public void AskToEnd() => Run("sh", ["-c", $"kill -TERM {process.Id}"]);
 

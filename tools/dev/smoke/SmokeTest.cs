@@ -8,6 +8,7 @@ namespace Skyrift.Dev;
 sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
 {
     const string HomeIsUp = "INIT MAIN MENU";
+    const string Silent = "Playing without sound";
     static readonly string[] WayToMusicSwitch = ["MenuButton", "SettingsButton", "MusicToggle"];
     static readonly TimeSpan TimeToSettle = TimeSpan.FromSeconds(2);
 
@@ -21,6 +22,20 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
         Refuses("an unwritable data directory", "data directory", ["--data-dir", "/dev/null/skyrift"]);
         Refuses("no display", "display", ["--data-dir", dataDirectory], ("DISPLAY", null));
         Refuses("an old OpenGL", "OpenGL 3.3", ["--data-dir", dataDirectory], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        RefusesBroken("tuning", "cards/Catalogue.json", "{ \"cards\": [");
+        RefusesBroken("a drawing", "art/icons/coin.svg", "<svg");
+        PlaysSilent();
+    }
+
+    void PlaysSilent()
+    {
+        File.Delete(Path.Combine(dataDirectory, "skyrift.log"));
+        using var game = new RealGame(display, ["--data-dir", dataDirectory], ("SDL_AUDIO_DRIVER", "none-here"));
+        bool isUp = game.WaitUntil(() => ReadLog() is var log && log.Contains(HomeIsUp) && log.Contains(Silent));
+        Thread.Sleep(TimeToSettle);
+        game.AskToEnd();
+        var (exitCode, errors) = game.WaitForExit();
+        Report("with no sound device it plays silent", isUp && exitCode == 0, errors + ReadLog());
     }
 
     void PlayAndQuit()
@@ -33,11 +48,13 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
             Thread.Sleep(TimeToSettle);
             game.Click(pixel);
         }
+        // A resize must upset nothing, as the clean end and the silent log below tell.
+        game.Resize(new PixelSize(1024, 768));
         Thread.Sleep(TimeToSettle);
         game.AskToEnd();
 
         var (exitCode, errors) = game.WaitForExit();
-        Report("it ends cleanly when asked to", exitCode == 0, errors);
+        Report("it ends cleanly when asked to, after being resized", exitCode == 0, errors);
         Report("it logs no error", !ReadLog().Contains($" {LogLevel.Error}: "), ReadLog());
         Report(
             "real clicks switch the music, and that is saved",
@@ -73,6 +90,18 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
     void Refuses(string what, string naming, string[] arguments, params (string, string?)[] environment)
     {
         using var game = new RealGame(display, arguments, environment);
+        Refuses(what, naming, game);
+    }
+
+    void RefusesBroken(string what, string contentFile, string spoiltText)
+    {
+        using var broken = new BrokenBuild(contentFile, spoiltText);
+        using var game = new RealGame(display, broken.Executable, ["--data-dir", dataDirectory]);
+        Refuses($"broken content, such as {what},", Path.GetFileName(contentFile), game);
+    }
+
+    void Refuses(string what, string naming, RealGame game)
+    {
         var (exitCode, errors) = game.WaitForExit();
         bool isOneSentence = errors.Contains(naming) && !errors.Trim().Contains('\n');
         Report(

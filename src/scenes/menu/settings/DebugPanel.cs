@@ -3,6 +3,8 @@ namespace Skyrift.Views;
 /// <summary>The developer's shortcuts, and the button that opens them in a game started with --debug.</summary>
 static class DebugPanel
 {
+    const int ShortcutRows = 3;
+
     public static SceneObject Build()
     {
         var panel = Ui.Node("DebugPanel").Off();
@@ -22,10 +24,8 @@ static class DebugPanel
                         .Flex()
                         .Out(out SettingsToggle ultimates)
                 ),
-                Ui.Grid(
-                    3,
-                    new Vector2(448, Theme.ButtonHeight),
-                    Theme.Gap,
+                Ui.Of(
+                    new GridLayoutGroupCustom { constraintCount = ShortcutRows, spacing = new Vector2(Theme.Gap) },
                     Kit.Button("Unlock all cards", UIButtons.UnlockAllCards),
                     Kit.Button("Starting deck", UIButtons.SetStartingDeck),
                     Kit.Button("+300 rank", () => UIButtons.ChangeRank(300)),
