@@ -41,6 +41,26 @@ public sealed class RewardTests : IDisposable
     }
 
     [GameFact]
+    public void AParticleThatNoGainWaitsForChangesNothing()
+    {
+        game.StartAsVeteran(save => (save.coins, save.rankCups) = (200, 40));
+        int tokens = GoldMembership.GoldMembershipManager.saveData.totalTokensEarned;
+        foreach (var kind in Enum.GetValues<UIParticleType>())
+            UIParticlesController.ParticleHit(kind);
+        game.Step();
+
+        Assert.Equal(
+            ("200", 200, 40, tokens),
+            (
+                CurrencyController.Instance.coins.text.Text,
+                game.Save.coins,
+                game.Save.rankCups,
+                GoldMembership.GoldMembershipManager.saveData.totalTokensEarned
+            )
+        );
+    }
+
+    [GameFact]
     public void AChestsContentsGrowWithTheArenaAndKeepToTheirChances()
     {
         game.StartAsVeteran();

@@ -104,7 +104,8 @@ sealed partial class RevealScreen
         Ripple(Step(ChestOpen, chestTitle), BurstMoment)
             .Hide(closed, BurstMoment)
             .Show(opened, BurstMoment)
-            .Turn(chestBody, Tremble(BurstMoment, degrees: 9))
+            .Turn(chestBody, Tremble(BurstMoment, reach: 9))
+            .SlideX(chest, Tremble(BurstMoment, reach: 14))
             .ScaleX(chestBody, (0, 1), (BurstMoment, 1.18f, Ease.InQuad), (0.7f, 0.88f), (1, 1, Ease.OutBack))
             .ScaleY(chestBody, (0, 1), (BurstMoment, 0.78f, Ease.InQuad), (0.7f, 1.25f), (1, 1, Ease.OutBack))
             .Scale(chestTitle, (0, 1), (0.2f, 0, Ease.InBack))
@@ -113,6 +114,8 @@ sealed partial class RevealScreen
             .Scale(chest, (1, 1), (1.3f, Dealing.Scale))
             .Fade(flash, (BurstMoment - 0.03f, 0), (BurstMoment, 0.85f), (0.9f, 0, Ease.OutQuad))
             .Call(BurstMoment - 0.16f, () => PlayAudio(ChestOpen))
+            .Call(0.2f, () => sparks.Burst(chestBody.Rect, Theme.Yellow, 5))
+            .Call(0.42f, () => sparks.Burst(chestBody.Rect, Theme.Yellow, 9))
             .Call(BurstMoment, () => Ignite(chestBody.Rect, Theme.Yellow, stars: 90));
 
     /// <summary>A prize that needs no introduction: out of the chest and over at once.</summary>
@@ -128,7 +131,7 @@ sealed partial class RevealScreen
             .Hide(prize.Face)
             .Fade(prize.Story, 0)
             .SlideX(prize.Card, 0)
-            .Turn(prize.Back, Tremble(SuspenseSeconds, degrees: 7))
+            .Turn(prize.Back, Tremble(SuspenseSeconds, reach: 7))
             .Scale(prize.Back, (DealSeconds, 1), (SuspenseSeconds - 0.1f, 1.16f, Ease.InQuad), (SuspenseSeconds, 1))
             .Scale(light, (0, 0.2f), (SuspenseSeconds, 0.9f, Ease.InQuad))
             .SlideX(light, 0)

@@ -15,15 +15,15 @@ sealed partial class RevealScreen
             ? Color.Lerp(light, Color.Hex(0x9A1C2E), 0.8f)
             : Color.Lerp(light * light, Theme.Panel, 0.62f);
 
-    /// <summary>A shudder that grows until a moment, and stops dead.</summary>
-    static Beat[] Tremble(float seconds, float degrees)
+    /// <summary>A shudder that grows until a moment, and stops dead: in degrees for a turn, in units for a slide.</summary>
+    static Beat[] Tremble(float seconds, float reach)
     {
         int shakes = (int)(seconds / 0.05f);
         return
         [
             .. Enumerable
                 .Range(0, shakes)
-                .Select(i => new Beat(seconds * i / shakes, degrees * i / shakes * (i % 2 * 2 - 1))),
+                .Select(i => new Beat(seconds * i / shakes, reach * i / shakes * (i % 2 * 2 - 1))),
             (seconds, 0),
         ];
     }

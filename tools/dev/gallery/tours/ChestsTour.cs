@@ -1,11 +1,16 @@
 using Skyrift.Driver;
+using Skyrift.Views;
 using static Skyrift.Chests.ChestIdentifier;
 
 namespace Skyrift.Dev;
 
-/// <summary>The chest slots and the chest dialog in every state, and rewards on their way to the counters.</summary>
+/// <summary>The chest slots and the chest dialog in every state, rewards on their way to the counters, and every tier.</summary>
 sealed class ChestsTour : Tour
 {
+    const int TiersInARow = 5;
+    const float TierGap = 28;
+    static readonly Vector2 TierCell = new(330, 400);
+
     public override void Run(Studio studio)
     {
         var game = studio.Game.StartAsVeteran(save => save.HoldChests(Wooden, Golden, Paragon));
@@ -42,10 +47,35 @@ sealed class ChestsTour : Tour
         ChestInfoPanelController.Instance.OpenFromShop(new GameReward(Legendary), gemPrice: 500);
         Shot("info-shop");
 
+        foreach (bool open in (bool[])[false, true])
+        {
+            studio.Show(Ui.Canvas("Tiers", 100, Tiers(open)));
+            Shot(open ? "tiers-open" : "tiers-closed");
+        }
+
         void Shot(string name, double after = 0.8)
         {
             studio.Wait(after);
             studio.Shot($"chests/{name}");
         }
+    }
+
+    /// <summary>The ten tiers side by side, so that each can be seen to look richer than the one before.</summary>
+    static SceneObject Tiers(bool open)
+    {
+        var tiles = LibrarySO.Chests.chests.Select(chest =>
+            Ui.Box(
+                    Slabs.Raised,
+                    Kit.Icon(open ? chest.chestOpened : chest.chestClosed, 290).Pin(Anchor.Top, 0, 16),
+                    Kit.Heading(chest.chestName, 44).Dock(Anchor.Bottom, 64, (8, 18))
+                )
+                .Size(TierCell.X, TierCell.Y)
+        );
+        var size = new Vector2(TiersInARow, 2) * (TierCell + new Vector2(TierGap)) - new Vector2(TierGap);
+        return Kit.Screen(
+            open ? "Chests, opened" : "Chests",
+            () => { },
+            Ui.Grid(TiersInARow, TierCell, TierGap, tiles).Size(size.X, size.Y).Pin(Anchor.Center)
+        );
     }
 }
