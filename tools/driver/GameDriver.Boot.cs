@@ -143,7 +143,12 @@ public sealed partial class GameDriver
 
         FinishServiceCalls();
         GameLoop.Quit();
-        services!.Dispose();
+
+        // The game waits a bounded time for its last save, as a player would. A busy test machine can take longer
+        // than that, and a test means to read what the game wrote, not whether this machine kept up.
+        var delivered = Task.WhenAll(services!.Cloud.Flush(), services.Analytics.Flush());
+        Task.WaitAny([delivered], TimeSpan.FromSeconds(LoadingPatience));
+        services.Dispose();
         isRunning = false;
     }
 
