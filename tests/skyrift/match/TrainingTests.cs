@@ -42,4 +42,37 @@ public sealed class TrainingTests : IDisposable
         Assert.Equal(1, Time.Scale);
         Assert.False(Matchmaking.IsMatchRunning);
     }
+
+    [GameTheory]
+    [InlineData(false, 60)]
+    [InlineData(true, 30)]
+    public void AnAircraftSlidesAlongARockAndTheRim_NeitherPassingThroughNorSticking(bool atRim, int framesPerSecond)
+    {
+        game.StartMatch(GameMode.Training);
+        game.FrameSeconds = 1.0 / framesPerSecond;
+        var pilot = new Gunner(game, game.Aircraft);
+        var plan = Collisions.Plan;
+
+        // Head a little askew for the wall ahead, along +x, from a few units short of it.
+        var wall = atRim ? plan.Rim!.Value : plan.Solids.ToArray().MinBy(solid => solid.Centre.Length());
+        float face = wall.Centre.X + (atRim ? wall.Extent.X : -wall.Extent.X);
+        var start = new Vector2(face - 2.5f, wall.Centre.Y);
+        var askew = Footprint.Raise(Vector2.Normalize(new(1, 0.5f)), 0);
+        game.Aircraft.Transform.Position = Footprint.Raise(start, 0);
+        game.Aircraft.Transform.Rotation = Quaternion.Facing(askew);
+
+        pilot.Steer(askew);
+        for (int frame = 0; frame < 3 * framesPerSecond; frame++)
+        {
+            game.Step();
+            var at = Footprint.Flatten(game.Aircraft.Transform.Position);
+            bool isBehindTheWall = atRim
+                ? at.X > face
+                : at.X > wall.Centre.X && Math.Abs(at.Y - wall.Centre.Y) < wall.Extent.Y;
+            Assert.False(isBehindTheWall || !plan.IsFree(at, 0.5f), $"Frame {frame} ended in or behind it, at {at}.");
+        }
+
+        var travelled = Footprint.Flatten(game.Aircraft.Transform.Position) - start;
+        Assert.True(travelled.Y > 2, $"It stuck, having moved only {travelled}.");
+    }
 }
