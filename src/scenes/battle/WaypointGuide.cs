@@ -6,6 +6,9 @@ sealed class WaypointGuide(LevelManager_Tutorial tutorial, ObjectiveArrowRotator
     const float Length = 1.6f;
     const float Seconds = 0.8f;
 
+    /// <summary>How far the arrow keeps from the aircraft. Nearer the waypoint it would lie across the aircraft.</summary>
+    const float Clearance = 0.9f;
+
     /// <summary>The arrow is a run of chevrons that march toward its tip.</summary>
     static readonly ParticleStyle Chevrons = new()
     {
@@ -28,7 +31,7 @@ sealed class WaypointGuide(LevelManager_Tutorial tutorial, ObjectiveArrowRotator
         {
             ArrowsEndPivot = tip.Transform,
             selfParticleSystem = new Particles(Chevrons) { Tint = Theme.Yellow },
-            MinDistanceOffsetFromPlayer = Length + 0.9f,
+            MinDistanceOffsetFromPlayer = Length + Clearance,
             MinDistanceFromTarget = 2,
             MaxDistanceFromTarget = float.MaxValue,
         };
@@ -37,7 +40,12 @@ sealed class WaypointGuide(LevelManager_Tutorial tutorial, ObjectiveArrowRotator
 
     protected override void LateTick()
     {
-        arrow.selfParticleSystem.Enabled = arrow.TargetObjective is not null;
+        arrow.selfParticleSystem.Enabled = arrow.TargetObjective is { } target && !IsNear(target);
         arrow.TargetObjective = tutorial.NextWaypoint?.Transform;
     }
+
+    // By then the waypoint is in plain view beside the aircraft.
+    bool IsNear(Transform target) =>
+        arrow.Player is { } player
+        && Vector3.Distance(player.Position, target.Position) < arrow.MinDistanceOffsetFromPlayer + Length;
 }

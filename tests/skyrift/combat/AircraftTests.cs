@@ -161,6 +161,62 @@ public sealed class AircraftTests : IDisposable
     }
 
     [GameFact]
+    public void EveryBodyInEverySkinIsAssembledWithItsPartsReadyToFly()
+    {
+        string[] parts =
+        [
+            "Fuselage",
+            "Engine",
+            "_WeaponCentralPivot",
+            "_WeaponWingLeftPivot",
+            "_WeaponWingRightPivot",
+            "_ColliderDamageable",
+            "Shield_Aircraft",
+            "Platform_Female",
+            "AimVisualisationMain",
+            "AimVisualisationUltimate",
+        ];
+        var cards = LibrarySO.Cards;
+        foreach (
+            var (body, skin) in cards.aircraftParameters.SelectMany(body =>
+                body.fittableSkins.Select(skin => (body, skin))
+            )
+        )
+        {
+            var loadout = cards.StartingLoadout();
+            (loadout.aircraftParameters, loadout.aircraftSkin) = (body, skin);
+            var builder = GameManager.Instance.aircraftBuilderTemplate.Spawn(
+                Vector3.Zero,
+                Quaternion.Identity,
+                game.Aircraft.Object.Parent
+            );
+            builder.aircraft = loadout;
+            builder.RebuildAircraft(AircraftSO.ControlType.AI);
+            var model = builder.aircraftModel;
+            Assert.All(parts, part => Assert.NotNull(model.Children.FirstOrDefault(child => child.Name == part)));
+            Assert.NotNull(builder.Object.Children.FirstOrDefault(child => child.Name == "ColorCircle"));
+            Assert.Equal(
+                (
+                    body.cardID,
+                    body.health + (loadout.pilot.Stat(StatValueType.Health) ?? 0),
+                    new Vector3(1.5f),
+                    false,
+                    true
+                ),
+                (
+                    builder.aircraftID,
+                    builder.damageable.maxHealth,
+                    builder.weaponMainModel.Transform.LocalScale,
+                    model.Child("Shield_Aircraft").Active,
+                    builder.engine.isOn
+                )
+            );
+            // Before its first frame, which would look for the actor of a pilot that is not in the room.
+            builder.Object.DestroyNow();
+        }
+    }
+
+    [GameFact]
     public void AnAircraftBuiltForShowStandsStill_AndCanBeTakenApart()
     {
         var builder = new AircraftBuilder { aircraft = Me.aircraft };

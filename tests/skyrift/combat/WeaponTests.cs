@@ -168,6 +168,41 @@ public sealed class WeaponTests : IDisposable
         Assert.Equal(-90, enemies[0].weaponMain.signedAngle, 0.1f);
     }
 
+    [GameFact]
+    public void AThrowLandsAsFarAsTheStickIsPushed_AndATapLeadsAMovingAircraft()
+    {
+        game.StartAsVeteran();
+        Matchmaking.aircraftSO.weaponMain = LibrarySO.Cards.weaponsMain.Single(card => card.cardID == "Lobber");
+        game.Enter(GameMode.Bounty);
+        game.WaitUntil(() => Matchmaking.IsMatchRunning);
+        game.GroundBots();
+        var gunner = new Gunner(game, game.Aircraft);
+        var weapon = game.Aircraft.weaponMain;
+        var card = weapon.wcSO;
+        var start = game.Aircraft.Transform.Position;
+
+        gunner.AimAt(start + Vector3.Right * card.shootingDistance / 2);
+        gunner.Release();
+        Assert.Equal(card.shootingDistance / 2, Vector3.Distance(start, weapon.burstThrowPositions[0]), 0.01f);
+
+        // The enemy flies on across the line of fire while the throw is in the air.
+        var enemies = game.Room.teamB.teamMembers.ConvertAll(bot => bot.damageable!.aircraftBuilder!);
+        enemies.ForEach(bot => bot.Transform.Position = -start);
+        var target = enemies[0];
+        target.Transform.Position = start + Vector3.Right * 6;
+        target.Transform.Rotation = Quaternion.Facing(-Vector3.Forward);
+        new Gunner(game, target).Steer(-Vector3.Forward);
+        game.Wait(1);
+        gunner.Tap();
+        var aimedAt = target.Transform.Position;
+        var lead =
+            target.aircraftLocomotion.VelocityPerSecond
+            * Vector3.Distance(weapon.Transform.Position, aimedAt)
+            / card.shurikenPrimarSpeed;
+        Assert.True(lead.Length() > 1);
+        Assert.Equal(0, Vector3.Distance((aimedAt + lead).Flat, weapon.burstThrowPositions[0].Flat), 0.3f);
+    }
+
     Gunner InTraining(string weapon) =>
         Gunner.InTraining(game.StartAsVeteran(), LibrarySO.Cards.weaponsMain.Single(card => card.cardID == weapon));
 

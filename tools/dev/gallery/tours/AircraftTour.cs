@@ -24,6 +24,16 @@ sealed class AircraftTour : Tour
             pitch: 2.15f
         );
         Parade(
+            "aircraft-skins",
+            [
+                .. bodies.SelectMany(
+                    (body, i) => Skins(body).Select(skin => Skinned(Armed(body, mains[i], ultimates[i]), skin))
+                ),
+            ],
+            columns: 6,
+            pitch: 2.3f
+        );
+        Parade(
             "drones-and-pickups",
             [
                 DroneModel.Small(),
@@ -37,14 +47,21 @@ sealed class AircraftTour : Tour
             pitch: 3
         );
 
-        // Two rows, seen from the battle camera's angle.
+        // Rows of models, seen from the battle camera's angle and as far off as they need.
         void Parade(string name, SceneObject[] models, int columns, float pitch)
         {
-            var eye = new SceneObject("Camera", new Camera { FieldOfView = 22, Background = Sea }).At(0, 0, -14);
+            const float RowPitch = 3.1f;
+            int rows = (models.Length + columns - 1) / columns;
+            var eye = new SceneObject("Camera", new Camera { FieldOfView = 22, Background = Sea }).At(0, 0, -7 * rows);
             studio.Show([
                 new SceneObject("Rig", eye).Turned(Arena.ViewAngles.X, Arena.ViewAngles.Y, 0),
                 .. models.Select(
-                    (model, i) => model.At(i < columns ? 1.6f : -1.5f, 0, ((columns - 1) / 2f - i % columns) * pitch)
+                    (model, i) =>
+                        model.At(
+                            RowPitch * ((rows - 1) / 2f - i / columns) + 0.05f,
+                            0,
+                            ((columns - 1) / 2f - i % columns) * pitch
+                        )
                 ),
             ]);
             studio.Wait(0.2);
@@ -61,6 +78,17 @@ sealed class AircraftTour : Tour
     static string[] Cards(string folder) => [.. ContentFiles.NamesIn(folder, ".json")];
 
     static Sprite[] Pictures(string folder) => [.. Cards(folder).Select(card => Sprite.Named($"cards/{card}"))];
+
+    static string[] Skins(string body) => [.. Cards("cards/skins").Where(skin => skin.StartsWith(body))];
+
+    /// <summary>Paints a body in a skin, as an aircraft in a match is painted.</summary>
+    static SceneObject Skinned(SceneObject model, string skin)
+    {
+        model.Child("Fuselage").Get<Model>().Material = model.Child("Engine").Get<Model>().Material = Material.Catalog[
+            $"skins/{skin}"
+        ];
+        return model.Turned(0, 235, 0);
+    }
 
     static SceneObject Armed(string body, string main, string ultimate)
     {

@@ -14,7 +14,7 @@ sealed class CombatTour : Tour
         Player[] bots = [.. game.Room.players.Where(player => player != me)];
         game.Aircraft.Transform.Position = new Vector3(-3, 0, 0);
         foreach (var (index, bot) in bots.Index())
-            bot.damageable!.Transform.Position = new Vector3(2.4f, 0, 5.4f - index * 2.7f);
+            bot.damageable!.Transform.Position = new Vector3(2.4f, 0, 7.2f - index * 3.6f);
         studio.Wait(2);
         studio.Shot("combat-1-sides");
 
