@@ -91,6 +91,7 @@ sealed partial class RevealScreen
             .SlideX(prize.Story, (aside, -200), (aside + 0.3f, 0, Ease.OutCubic))
             .Track(prize.Tally, (aside + 0.3f, 0), (aside + 0.9f, 1, Ease.OutQuad))
             .Call(edgeOn, () => Herald(prize))
+            .Call(aside + 0.3f, () => AudioManager.PlaySFX(LibrarySO.AudioLibrary.cards_AddCard))
             .Call(aside + 0.3f, OfferTheWayOn);
     }
 
