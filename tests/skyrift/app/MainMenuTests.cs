@@ -27,7 +27,9 @@ public sealed class MainMenuTests
         {
             game.Tap(button);
             Assert.Equal(state, State);
-            MenuAnimations.GoToMenuState(MenuState.None);
+            game.Wait(0.5f);
+            game.Press(Key.Escape);
+            game.Wait(0.5f);
             Assert.Equal(MenuState.Home, State);
         }
         Assert.Contains("Buttons_Enter_RankArenas", game.AnalyticsEvents());
