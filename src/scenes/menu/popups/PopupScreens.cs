@@ -92,7 +92,14 @@ static class PopupScreens
         );
 
     static SceneObject Notice(string title, Sprite picture, string text, params IEnumerable<Element?> buttons) =>
-        Kit.Window(title, PopupsController.Button_ClosePopup, Width, Showcase(picture), Kit.Body(text), Kit.Centered(buttons));
+        Kit.Window(
+            title,
+            PopupsController.Button_ClosePopup,
+            Width,
+            Showcase(picture),
+            Kit.Body(text),
+            Kit.Centered(buttons)
+        );
 
     /// <summary>A picture in a pool of light, to head a window.</summary>
     static SceneObject Showcase(Sprite picture) =>
