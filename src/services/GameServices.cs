@@ -6,7 +6,8 @@ namespace Skyrift.Services;
 /// <summary>Everything that the game asks of the world outside it. Whoever starts the game makes the one set.</summary>
 public sealed class GameServices : IDisposable
 {
-    static readonly TimeSpan LastSavePatience = TimeSpan.FromSeconds(3);
+    // As long as any one request may take: the window has closed by then, so only a server that hangs is waited for.
+    static readonly TimeSpan LastSavePatience = TimeSpan.FromSeconds(10);
     static GameServices? current;
 
     readonly ServerLink server;

@@ -28,6 +28,8 @@ public sealed class CloudClientTests : IDisposable
     public async Task TheAccountIsRememberedInAPrivateFile()
     {
         var user = await NewClient().SignInAnonymously();
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(CredentialPath, File.GetUnixFileMode(CredentialPath) | UnixFileMode.OtherRead);
 
         var nextRun = NewClient();
         Assert.Equal(CloudStatus.Available, await nextRun.CheckDependencies());

@@ -53,7 +53,7 @@ public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile 
     {
         try
         {
-            if (credentialFile.Read() is not { } text)
+            if (credentialFile.ReadPrivately() is not { } text)
                 return CloudStatus.Available;
 
             // Signing in afresh over a damaged credential would cut the player off from their save for good.

@@ -5,17 +5,27 @@ namespace Skyrift.Services;
 /// <summary>A small text file that only its owner can read, and that a crash leaves either old or new, never torn.</summary>
 public sealed class DeviceFile(string path)
 {
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     public static bool IsAccessError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>The text, or null when there is no such file.</summary>
     public string? Read() => File.Exists(path) ? File.ReadAllText(path) : null;
+
+    /// <summary>Reads a file that others must not, closing it to them first if it was put back from elsewhere.</summary>
+    public string? ReadPrivately()
+    {
+        if (!OperatingSystem.IsWindows() && File.Exists(path) && File.GetUnixFileMode(path) != OwnerOnly)
+            File.SetUnixFileMode(path, OwnerOnly);
+        return Read();
+    }
 
     public void Write(string text)
     {
         var draft = path + ".new";
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            options.UnixCreateMode = OwnerOnly;
 
         File.Delete(draft);
         using (var stream = new FileStream(draft, options))

@@ -37,6 +37,11 @@ public sealed class ServerLink(Uri address) : IDisposable
         {
             throw new ServiceException($"The server did not answer: {error.Message}");
         }
+        catch (ObjectDisposedException)
+        {
+            // A change that is still queued when the game hangs up stays undelivered, like any other.
+            throw new ServiceException("The connection to the server has been closed.");
+        }
     }
 
     public void Dispose() => http.Dispose();

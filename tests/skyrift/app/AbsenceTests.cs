@@ -26,6 +26,8 @@ public sealed class AbsenceTests : IDisposable
 
         Assert.Equal(3, game.Save.ApplicationLaunchCount);
         Assert.False(game.Save.disconnetedFromMatch);
+        Assert.Equal(disconnected, PopupsController.Instance.popupDisconnected.IsActiveInScene);
+        Assert.Equal(disconnected ? MenuState.MenuPopup : MenuState.Home, MenuStateManager.GetCurrentState);
         Assert.Single(game.AnalyticsEvents(), "Gameplay_StartedPlaying");
     }
 

@@ -27,7 +27,9 @@ public sealed class MainMenuTests
         {
             game.Tap(button);
             Assert.Equal(state, State);
-            MenuAnimations.GoToMenuState(MenuState.None);
+            game.Wait(0.5f);
+            game.Press(Key.Escape);
+            game.Wait(0.5f);
             Assert.Equal(MenuState.Home, State);
         }
         Assert.Contains("Buttons_Enter_RankArenas", game.AnalyticsEvents());
@@ -37,6 +39,8 @@ public sealed class MainMenuTests
     public void ARefusedPaymentOpensItsPopupAndClosingItReturnsToTheScreen()
     {
         using var game = new GameDriver().StartAsVeteran(save => save.gems = 50);
+        var heard = new List<SoundClip>();
+        Mixer.Main.Played += heard.Add;
         MenuAnimations.GoToMenuState(MenuState.Settings);
 
         Assert.True(PlayerData.RequestGemPayment(50, popup: true));
@@ -52,6 +56,12 @@ public sealed class MainMenuTests
         game.Wait(0.3f);
         Assert.Equal(MenuState.Settings, State);
         Assert.True(game.CanTap("MusicToggle"));
+        var sounds = LibrarySO.AudioLibrary;
+        Assert.Equal(
+            [sounds.popup_MenuPopupOpen, sounds.popup_MenuPopupClose],
+            heard.Where(clip => clip.Name.StartsWith("library/popup"))
+        );
+        Mixer.Main.Played -= heard.Add;
 
         // The state before this one is the popup's, which has nothing left to show.
         MenuAnimations.GoToMenuState(MenuState.None);

@@ -4,6 +4,8 @@ namespace Skyrift.Tests;
 
 public sealed class SavingTests : IDisposable
 {
+    const string LastSaveLost = "The last save did not reach the server.";
+
     readonly GameDriver game = new();
 
     public void Dispose() => game.Dispose();
@@ -88,6 +90,25 @@ public sealed class SavingTests : IDisposable
         game.Quit();
 
         Assert.Null(game.StoredDocument());
+    }
+
+    [GameFact]
+    public void QuittingWaitsForTheLastSaveButNotForAServerThatIsAway()
+    {
+        game.StartAsVeteran();
+        game.Save.coins = 5;
+        game.Quit();
+        Assert.Equal(5, game.StoredRecord().coins);
+        Assert.DoesNotContain(LastSaveLost, game.LogLines);
+
+        game.NextLaunch(next =>
+        {
+            next.Start();
+            next.Backend.Stop();
+            next.Save.coins = 6;
+            next.Quit();
+            Assert.Contains(LastSaveLost, next.LogLines);
+        });
     }
 
     [GameFact]

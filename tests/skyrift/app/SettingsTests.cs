@@ -29,7 +29,7 @@ public sealed class SettingsTests
     [GameFact]
     public void TheConsoleAnswersOnlyWhileTheServerAllowsIt()
     {
-        using var game = new GameDriver().StartAsVeteran(save => save.gems = 1);
+        using var game = new GameDriver().StartAsVeteran(save => (save.gems, save.coins) = (1, int.MaxValue - 5));
         OpenSettings(game);
 
         EnterName(game, "~~==Kurb77");
@@ -41,7 +41,7 @@ public sealed class SettingsTests
         EnterName(game, "~~==Kurb77");
         EnterName(game, "~~==TolmEri");
         EnterName(game, "~~==Nonsense");
-        Assert.Equal(("PlayerName", 10001), (game.Save.playerName, game.Save.gems));
+        Assert.Equal(("PlayerName", 10001, int.MaxValue), (game.Save.playerName, game.Save.gems, game.Save.coins));
         Assert.All(game.Save.savedCardList, card => Assert.True(card.isUnlocked));
         Assert.Contains("Console_Get_Resources", game.AnalyticsEvents());
 

@@ -84,6 +84,28 @@ public sealed class StartupGateTests : IDisposable
     }
 
     [GameFact]
+    public void TheDevicesCredentialIsKeptPrivateAndNeverLogged()
+    {
+        var file = game.Data.File("credential.json");
+        file.Write("""{"userId":"ab12","token":"cd34ef56"}""");
+        game.ExpectErrors("Error while request ab12 main save: The server answered 401");
+        game.Start();
+        Assert.True(File.Exists(Path.Combine(game.Data.Root, "credential.json.rejected-ab12")));
+
+        ApplicationSettings.RestartApplication();
+        game.WaitUntilLoaded();
+        game.Quit();
+
+        string token = JsonNode.Parse(file.Read()!)!["token"]!.GetValue<string>();
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(token) || line.Contains("cd34ef56"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(game.Data.Root + "/credential.json")
+            );
+    }
+
+    [GameFact]
     public void OnlyTheServersOwnSettingsOpenTheGate()
     {
         game.StoreVeteran();

@@ -65,6 +65,8 @@ public sealed class SnatchTests : IDisposable
     {
         game.GroundBots();
         int full = Matchmaking.database.snatchRoundTime;
+        int announced = 0;
+        Mixer.Main.Played += clip => announced += clip == LibrarySO.AudioLibrary.gameplay_Overtime ? 1 : 0;
         (int A, int B, bool Runs, bool StartsAfresh)[] turns =
         [
             (9, 3, false, true),
@@ -81,6 +83,7 @@ public sealed class SnatchTests : IDisposable
             game.Step();
             Assert.Equal((runs, startsAfresh), (Level.countdownOn, Level.roundTimeLeft >= full - 1));
         }
+        Assert.Equal(3, announced);
 
         game.Wait(full - 1);
         Assert.True(Matchmaking.IsMatchRunning);

@@ -55,6 +55,7 @@ public sealed class CardManagerTests
     {
         Assert.Equal([1100, 1210, 3138], AtLevels(1000, StatValueType.Health));
         Assert.Equal([101, 102, 112], AtLevels(100, StatValueType.Reload));
+        Assert.Equal([int.MaxValue, int.MaxValue, int.MaxValue], AtLevels(int.MaxValue, StatValueType.Health));
 
         var weapon = Manager.aircraftOriginal.weaponMain;
         weapon.initialStats[0].value = 777;

@@ -126,8 +126,12 @@ public sealed class RewardTests : IDisposable
         game.Press(Key.Escape);
         game.Wait(seconds: 0.5f);
 
+        int copiesHeard = 0;
+        Mixer.Main.Played += clip => copiesHeard += clip == LibrarySO.AudioLibrary.cards_AddCard ? 1 : 0;
         RewardManager.Claim(new GameReward(RewardType.Card, 1) { card = CardManager.GetCardByID("Phoenix") });
         game.WaitUntil(() => game.Sees("New Aircraft Unlocked!"));
+        game.Wait(seconds: 1.5f);
+        Assert.Equal(1, copiesHeard);
         game.FinishReveal();
         Assert.Equal(MenuState.Home, MenuStateManager.GetCurrentState);
     }

@@ -43,6 +43,7 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
         var (clicks, user, musicBefore) = Rehearse();
         using var game = new RealGame(display, ["--data-dir", dataDirectory]);
         Report("the game reaches the home screen", game.WaitUntil(() => ReadLog().Contains(HomeIsUp)));
+        Refuses("a second game on the same data directory", "already running", ["--data-dir", dataDirectory]);
         foreach (var pixel in clicks)
         {
             Thread.Sleep(TimeToSettle);

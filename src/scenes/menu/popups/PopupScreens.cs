@@ -14,7 +14,7 @@ static class PopupScreens
         var popups = new PopupsController
         {
             canvasGroup = group,
-            blockerTint = Kit.Scrim(PopupsController.ClosePopup),
+            blockerTint = Kit.Scrim(PopupsController.Button_ClosePopup),
             popupCoins = NotEnough(
                 "coins",
                 "shop/coins-2",
@@ -37,20 +37,20 @@ static class PopupScreens
                 "Chest slots full",
                 Sprite.Named("chests/silver-closed"),
                 "There is no room for another chest. Open one first, or this battle will not bring any.",
-                Kit.Button("Open a chest", PopupsController.ClosePopup),
+                Kit.Button("Open a chest", PopupsController.Button_ClosePopup),
                 Kit.MainButton("Battle anyway", BattleAnyway)
             ),
             popupDisconnected = Notice(
                 "Disconnected",
                 Icons.Offline,
                 "You were away for too long, so your last battle went on without you.",
-                Kit.MainButton("OK", PopupsController.ClosePopup)
+                Kit.MainButton("OK", PopupsController.Button_ClosePopup)
             ),
             popUpRateUs = Notice(
                 "Enjoying Skyrift?",
                 Sprite.Named("chests/golden-closed"),
                 "Tell other pilots what you think, and a Golden Chest will be waiting when you return.",
-                Kit.Button("Later", PopupsController.ClosePopup),
+                Kit.Button("Later", PopupsController.Button_ClosePopup),
                 Kit.MainButton("Rate us", RateUs, Icons.Star).Sounding(null)
             ),
             popUpEnterYourName = EnterYourName(),
@@ -92,7 +92,14 @@ static class PopupScreens
         );
 
     static SceneObject Notice(string title, Sprite picture, string text, params IEnumerable<Element?> buttons) =>
-        Kit.Window(title, PopupsController.ClosePopup, Width, Showcase(picture), Kit.Body(text), Kit.Centered(buttons));
+        Kit.Window(
+            title,
+            PopupsController.Button_ClosePopup,
+            Width,
+            Showcase(picture),
+            Kit.Body(text),
+            Kit.Centered(buttons)
+        );
 
     /// <summary>A picture in a pool of light, to head a window.</summary>
     static SceneObject Showcase(Sprite picture) =>
@@ -113,7 +120,7 @@ static class PopupScreens
 
         return Kit.Window(
                 "Enter your name",
-                PopupsController.ClosePopup,
+                PopupsController.Button_ClosePopup,
                 Width,
                 Showcase(Sprite.Named("brand/plane")),
                 Kit.Body("Friend and foe will know you by it."),

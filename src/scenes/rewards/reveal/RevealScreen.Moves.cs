@@ -91,7 +91,15 @@ sealed partial class RevealScreen
             .SlideX(prize.Story, (aside, -200), (aside + 0.3f, 0, Ease.OutCubic))
             .Track(prize.Tally, (aside + 0.3f, 0), (aside + 0.9f, 1, Ease.OutQuad))
             .Call(edgeOn, () => Herald(prize))
+            .Call(aside + 0.3f, () => AddCopiesSound(prize))
             .Call(aside + 0.3f, OfferTheWayOn);
+    }
+
+    /// <summary>Heard as a card's copies are counted into its bar.</summary>
+    static void AddCopiesSound(Prize prize)
+    {
+        if (prize is CardPrize)
+            AudioManager.PlaySFX(LibrarySO.AudioLibrary.cards_AddCard);
     }
 
     Clip Ripple(Clip clip, float at) =>

@@ -30,8 +30,8 @@ public sealed partial class SaveSystem
         ApplicationSettings.CheckDisconnectedPopup();
 
         GameSettingsController.Instance.Init();
-        ContentManager.Init();
         ChestManager.Init();
+        ContentManager.Init();
         RankMenuController.Instance.Init();
         DailyLoginRewardManager.Init();
         ShopManager.Init();

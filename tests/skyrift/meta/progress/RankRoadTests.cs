@@ -24,6 +24,8 @@ public sealed class RankRoadTests
         using var game = new GameDriver().StartAsVeteran(save => save.rankCups = 4230);
         Assert.Equal((4200, 8), (game.Save.rankCups, game.Save.rankArena));
         Assert.All(Items, item => Assert.True(item.IsReady));
+        int rankUps = 0;
+        Mixer.Main.Played += clip => rankUps += clip == LibrarySO.AudioLibrary.rank_RankUpNextArena ? 1 : 0;
 
         foreach (
             var (delta, trophies, arena) in ((int, int, int)[])
@@ -34,6 +36,7 @@ public sealed class RankRoadTests
             Assert.Equal((trophies, arena), (game.Save.rankCups, RankManager.currentArena));
             Assert.Equal($"ranks/{arena}", RankMenuController.Instance.currentRankArenaIcon.Sprite?.Name);
         }
+        Assert.Equal(2, rankUps);
     }
 
     [GameFact]

@@ -28,7 +28,10 @@ sealed class StartupTour : Tour
 
     static void ShowAd(Studio studio, GameDriver game)
     {
+        // Once the home screen has settled, as a player who asks for a video would see it.
+        game.Wait(1);
         LoadingScreenController.TemporaryLock(true);
+        game.Wait(0.5f);
         studio.Shot("ad-lock");
         AdsManager.Instance.ShowRewardVideoAd(_ => { });
         game.Wait(1.2f);

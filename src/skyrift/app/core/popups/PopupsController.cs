@@ -70,6 +70,7 @@ public sealed class PopupsController : SRManager<PopupsController>
 
     IEnumerator<Wait> Close()
     {
+        AudioManager.PlaySFX(LibrarySO.AudioLibrary.popup_MenuPopupClose);
         Animate(opening: false);
         yield return Wait.Seconds(TweenSeconds);
         closing = null;

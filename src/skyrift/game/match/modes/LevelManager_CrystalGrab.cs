@@ -58,7 +58,10 @@ public sealed class LevelManager_CrystalGrab : LevelManager_Teams
         roundTimeLeft = CountdownLength;
         Panel.Fill(countdownOn);
         if (countdownOn)
+        {
             Panel.ChangeCountdownText("COUNTDOWN");
+            AudioManager.PlaySFX(AudioManager.audioLibrary.gameplay_Overtime);
+        }
     }
 
     protected override void CountSecond()

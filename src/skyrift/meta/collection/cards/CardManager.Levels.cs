@@ -12,8 +12,9 @@ public sealed partial class CardManager
     public const float statUpgradeMultiplierPower = 0.1f;
     public const float statUpgradeMultiplierRefill = 0.01f;
 
+    /// <summary>Truncated; a remote base so large that a high level would pass the largest stat stops there.</summary>
     public static int GetCardStatsAtLevel(int value, int level, StatValueType type) =>
-        (int)(MathF.Pow(1 + Growth(type), level - 1) * value);
+        int.CreateSaturating(MathF.Pow(1 + Growth(type), level - 1) * value);
 
     /// <summary>Gives a card, or a bot's copy of one, the stats of a level. Its own level is left alone.</summary>
     public static void UpgradeCardStats(CardBaseSO card, int level)

@@ -28,7 +28,10 @@ public sealed class RankManager : SRManager<RankManager>
     /// <summary>Adds trophies. They end where the last arena begins.</summary>
     public static void ChangeRank(int delta)
     {
+        int arenaBefore = currentArena;
         SetTrophies(Saturating.Add(SaveSystem.Save.rankCups, delta));
+        if (currentArena > arenaBefore)
+            AudioManager.PlaySFX(AudioManager.audioLibrary.rank_RankUpNextArena);
         RankMenuController.Current?.RefreshRankMenu();
     }
 
