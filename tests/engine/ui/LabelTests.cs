@@ -77,11 +77,17 @@ public class LabelTests : ScreenFixture
         }
         Count(0);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int number = 1; number <= 100; number++)
-            Count(number);
+        bool CountsWithoutAllocating()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int number = 1; number <= 100; number++)
+                Count(number);
+            return GC.GetAllocatedBytesForCurrentThread() == before;
+        }
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // Work that started in the background, such as baking, is handed over within some frame and allocates then;
+        // on a busy machine that frame can fall among these, so the label has three tries.
+        Assert.True(CountsWithoutAllocating() || CountsWithoutAllocating() || CountsWithoutAllocating());
         Assert.Equal("100 m", label.Text);
     }
 }
