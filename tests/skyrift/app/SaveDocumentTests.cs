@@ -45,7 +45,8 @@ public sealed class SaveDocumentTests
             { "unknown": 1, "playerName": "<color=red>A very long name indeed", "coins": 1e12, "gems": -5, "paints": null,
               "fps": 0, "currentGameMode": 7, "boostTimes": [null, 30], "shopDatabase": null,
               "lastDailyLoginRewadClaimTime": 9223372036854775807,
-              "ChestsSaveData": { "chestSlots": [null, { "hasChest": true, "ChestIdentifier": 99 }],
+              "ChestsSaveData": { "chestSlots": [null, { "hasChest": true, "ChestIdentifier": 99 },
+                                                { "hasChest": true, "ChestIdentifier": 9223372036854775807 }],
                                   "chestsQueueInfo": { "anyChestInQueue": true, "queuedChestIndex": 8 } },
               "assignedObjectives": { "AssignedObjectives": [{ "assignedTo": "Pip" }] } }
             """
@@ -58,8 +59,8 @@ public sealed class SaveDocumentTests
         );
         Assert.Equal([0, 30, 0, 0, 0, 0], save.boostTimes);
         Assert.Equal(0, save.lastDailyLoginRewadClaimTime);
-        Assert.Equal([false, true, false, false], save.ChestsSaveData.chestSlots.Select(slot => slot.hasChest));
-        Assert.Equal(ChestIdentifier.Wooden, save.ChestsSaveData.chestSlots[1].ChestIdentifier);
+        Assert.Equal([false, true, true, false], save.ChestsSaveData.chestSlots.Select(slot => slot.hasChest));
+        Assert.All(save.ChestsSaveData.chestSlots, slot => Assert.Equal(ChestIdentifier.Wooden, slot.ChestIdentifier));
         Assert.False(save.ChestsSaveData.chestsQueueInfo.anyChestInQueue);
         Assert.Empty(save.assignedObjectives.AssignedObjectives);
         Assert.Empty(save.shopDatabase.activeDailyCardIDs);

@@ -12,7 +12,7 @@ public static class SaveDocument
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
-        Converters = { new Saturating<int>(), new Saturating<long>() },
+        Converters = { new Saturating<int>(), new Saturating<long>(), new SaturatingEnums() },
     };
 
     public static string Write(SaveDatabase save) => JsonSerializer.Serialize(save, Options);
@@ -80,5 +80,27 @@ public static class SaveDocument
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             writer.WriteNumberValue(long.CreateChecked(value));
+    }
+
+    /// <summary>Reads a number that no member of an enumeration could have as the nearest that one could.</summary>
+    /// <remarks>Undefined values are mended by <see cref="SaveRepair"/>, which knows what each one falls back to.</remarks>
+    sealed class SaturatingEnums : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => type.IsEnum;
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(SaturatingEnum<>).MakeGenericType(type))!;
+    }
+
+    sealed class SaturatingEnum<T> : JsonConverter<T>
+        where T : struct, Enum
+    {
+        static readonly Saturating<int> Whole = new();
+
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            (T)Enum.ToObject(typeof(T), Whole.Read(ref reader, typeof(int), options));
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
     }
 }

@@ -170,7 +170,7 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
         Log.Info("Invoke Main Menu");
         OnSaveLoaded?.Invoke();
         OnSaveLoaded = null;
-        Save.ApplicationLaunchCount++;
+        Saturating.Increment(ref Save.ApplicationLaunchCount);
     }
 
     bool TryAdopt(string? json)

@@ -12,7 +12,7 @@ public sealed class OfferBannersManager : SRManager<OfferBannersManager>
 
     public static void RequestToLoadBannerScene()
     {
-        if (++Saved.totalMainMenuLoads % bannerShowInterval == 0)
+        if (Saturating.Increment(ref Saved.totalMainMenuLoads) % bannerShowInterval == 0)
         {
             nextBannerToShow = DecideWhichBannerToShow();
             MySceneManager.LoadSceneAdditive(Scenes.OfferBanners);

@@ -96,7 +96,7 @@ public sealed partial class ShopController
                 continue;
             _hasScrolledToPositions[i] = true;
             var name = (ShopScrollPositionNames)i;
-            int times = ++SaveSystem.Save.scrolledToPositionsCounterInShop[i];
+            int times = Saturating.Increment(ref SaveSystem.Save.scrolledToPositionsCounterInShop[i]);
             AnalyticsManager.LogAnalyticEvent(EventLogTypes.Shop, $"ScrolledToUnique_{name}_{times}");
             AnalyticsManager.LogAnalyticEvent(EventLogTypes.Shop, $"ScrolledTo_{name}");
         }

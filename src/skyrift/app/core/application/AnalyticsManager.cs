@@ -16,7 +16,10 @@ public static class AnalyticsManager
     public static void UpdateShopAnalyticsData(MenuState state)
     {
         if (state == MenuState.Shop)
-            LogAnalyticEvent(EventLogTypes.Shop, $"Unique_Count_{++SaveSystem.Save.shopEnterCounter}");
+            LogAnalyticEvent(
+                EventLogTypes.Shop,
+                $"Unique_Count_{Saturating.Increment(ref SaveSystem.Save.shopEnterCounter)}"
+            );
     }
 
     public static void LogRetention()
@@ -27,6 +30,6 @@ public static class AnalyticsManager
             return;
 
         save.lastRetentionCounterLogTime = now;
-        LogAnalyticEvent(EventLogTypes.Retention, $"Day_{++save.retentionDaysCounter}");
+        LogAnalyticEvent(EventLogTypes.Retention, $"Day_{Saturating.Increment(ref save.retentionDaysCounter)}");
     }
 }

@@ -56,7 +56,7 @@ public sealed class AdsManager
             return;
 
         var save = SaveSystem.Save;
-        if (++save.battleFinishCount < abTestingShowInterstitialOnBattleFinishFrequency)
+        if (Saturating.Increment(ref save.battleFinishCount) < abTestingShowInterstitialOnBattleFinishFrequency)
         {
             Log.Info("Interstitial must not be shown, it is not the right battle finish");
             return;

@@ -30,7 +30,7 @@ public sealed partial class Matchmaking
         FillWithBots(teamA, isFirstBattle);
         FillWithBots(teamB, isFirstBattle);
         teamA.teamMembers = ShufflePlayers(teamA.teamMembers);
-        SaveSystem.Save.playerStatisticsSaveData.totalGames++;
+        Saturating.Increment(ref SaveSystem.Save.playerStatisticsSaveData.totalGames);
     }
 
     public int GenerateNewID()

@@ -62,7 +62,7 @@ public sealed partial class ChestManager
     static void ChestFastForwardFunction(ChestSlot slot)
     {
         var saved = slot.Saved;
-        saved.fastForwardsUsed++;
+        Saturating.Increment(ref saved.fastForwardsUsed);
         saved.totalFastForwardedTime += Tuning.VideoSkip.Ticks;
         if (IsAnyChestQueued)
             ScheduleQueuedChest();

@@ -97,7 +97,7 @@ public sealed partial class ChestManager : SRManager<ChestManager>
         free.Reset(hasChest: true, RankManager.currentArena);
         free.ChestIdentifier = tier;
         free.isInstant = record.totalChestsReceived < Tuning.instantOpeningChestsCount;
-        record.totalChestsReceived++;
+        Saturating.Increment(ref record.totalChestsReceived);
     }
 
     static void ReloadSavedChestSlots()

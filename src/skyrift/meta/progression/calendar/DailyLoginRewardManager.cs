@@ -31,7 +31,7 @@ public sealed class DailyLoginRewardManager : SRManager<DailyLoginRewardManager>
     public static void ClaimReward(GameReward reward, UIRect? emitter = null)
     {
         var calendar = Instance;
-        SaveSystem.Save.claimedDailyLoginRewards = ++calendar.claimedDailyLoginRewards;
+        SaveSystem.Save.claimedDailyLoginRewards = Saturating.Increment(ref calendar.claimedDailyLoginRewards);
         SaveSystem.Save.lastDailyLoginRewadClaimTime = Now.Ticks;
         calendar.rewardClaimed = true;
         calendar.SetTimerAndNotification();
