@@ -49,6 +49,9 @@ public static class Stage
             leaving.Add(scene);
     }
 
+    /// <summary>Whether a scene has been unloaded and waits for the next frame to close.</summary>
+    public static bool IsLeaving(Scene? scene) => scene is not null && leaving.Contains(scene);
+
     /// <summary>The scene of this index that was loaded last.</summary>
     public static Scene? Find(int index) => loaded.FindLast(scene => scene.Index == index);
 

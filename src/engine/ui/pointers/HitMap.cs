@@ -12,13 +12,15 @@ public sealed class HitMap
     HitMap() { }
 
     /// <summary>Surveys the screens. The answer holds until the next survey.</summary>
+    /// <remarks>A scene that is on its way out is still drawn, but a second tap on the button that closed it must
+    /// not reach it.</remarks>
     public static HitMap Survey()
     {
         UILayout.Flush();
         Shared.list.Clear();
         for (int i = 0; i < RenderPass.All.Count; i++)
         {
-            if (RenderPass.All[i] is Canvas { IsOutermost: true } canvas)
+            if (RenderPass.All[i] is Canvas { IsOutermost: true } canvas && !Stage.IsLeaving(canvas.Object.Scene))
                 Shared.list.Gather(canvas);
         }
         return Shared;

@@ -154,4 +154,24 @@ public sealed class ScoreboardTests : IDisposable
 
         static Label NewLabel() => Ui.Label("", 30).Get<Label>();
     }
+
+    [GameFact]
+    public void AHomeButtonPressedAgainOnTheWayOutLeadsToAWorkingMenu()
+    {
+        game.StartMatch(GameMode.Bounty);
+        game.FinishBounty(5, 2);
+        game.WaitUntil(() => game.CanTap("Continue"));
+        game.Tap("Continue");
+        game.WaitUntil(() => game.CanTap("Home"));
+
+        game.Tap("Home");
+        game.WaitUntil(() => MySceneManager.GetCurrentScene() == (int)Scenes.MainMenu);
+        game.Press(Key.Escape);
+        game.WaitUntilLoaded();
+        game.WaitUntil(() => game.Buttons().Contains("BattleButton"));
+
+        Assert.Equal(MenuState.Home, MenuStateManager.GetCurrentState);
+        game.Tap("HangarButton");
+        Assert.Equal(MenuState.Hangar, MenuStateManager.GetCurrentState);
+    }
 }
