@@ -35,6 +35,9 @@ public sealed partial class GameDriver
 
     public TestBackend Backend => backend ??= new TestBackend(Data.Root, Clock);
 
+    /// <summary>A backend in a process of its own, to play against in place of <see cref="Backend"/>.</summary>
+    public Uri? Server { get; init; }
+
     /// <summary>The game's services. Before the launch, any of them can be replaced.</summary>
     public GameServices Services => services ??= Connect();
 
@@ -91,14 +94,24 @@ public sealed partial class GameDriver
     public void StoreDocument(string json)
     {
         var user = Services.Cloud.CurrentUser ?? Services.Cloud.SignInAnonymously().GetAwaiter().GetResult();
-        Backend.Store.WriteSave(user.UserId, json);
+        if (Server is null)
+        {
+            Backend.Store.WriteSave(user.UserId, json);
+            return;
+        }
+        Services.Cloud.Write(RecordPath(user), json);
+        Services.Cloud.Flush().GetAwaiter().GetResult();
     }
 
     /// <summary>The JSON that the backend holds once the game's queued writes have arrived; null if there is none.</summary>
     public string? StoredDocument()
     {
         Services.Cloud.Flush().GetAwaiter().GetResult();
-        return Services.Cloud.CurrentUser is { } user ? Backend.Store.ReadSave(user.UserId) : null;
+        if (Services.Cloud.CurrentUser is not { } user)
+            return null;
+        return Server is null
+            ? Backend.Store.ReadSave(user.UserId)
+            : Services.Cloud.Read(RecordPath(user)).GetAwaiter().GetResult();
     }
 
     public SaveDatabase StoredRecord() =>
@@ -181,14 +194,17 @@ public sealed partial class GameDriver
     GameServices Connect()
     {
         notices = new NotificationScheduler(Outside);
-        var connected = new GameServices(Data, Backend.Address, remoteServer: false, HouseAdScreen.Play)
+        var connected = new GameServices(Data, Server ?? Backend.Address, Server is not null, HouseAdScreen.Play)
         {
             Notifications = notices,
             Browser = Outside,
         };
-        connected.Connectivity = Backend.Shortcut(connected.Connectivity);
+        if (Server is null)
+            connected.Connectivity = Backend.Shortcut(connected.Connectivity);
         return connected;
     }
+
+    static string RecordPath(CloudUser user) => $"Saves/{user.UserId}/DatabaseMain";
 
     // No game time passes while the server works, so a seed replays however busy the machine is.
     void FinishServiceCalls()

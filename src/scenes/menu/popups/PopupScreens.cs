@@ -43,7 +43,7 @@ static class PopupScreens
             popupDisconnected = Notice(
                 "Disconnected",
                 Icons.Offline,
-                "You were away for too long, so your last battle went on without you.",
+                "You were away or offline for too long, so your last battle went on without you.",
                 Kit.MainButton("OK", PopupsController.Button_ClosePopup)
             ),
             popUpRateUs = Notice(

@@ -57,11 +57,16 @@ public sealed class ApplicationSettings : SRManager<ApplicationSettings>
         PopupsController.OpenPopup(PopupType.Disconnected);
     }
 
+    /// <summary>Whether a battle is being played that goes on without the player if they leave, as all but training do.</summary>
+    public static bool IsInBattleThatGoesOn =>
+        CurrentApplicationState == ApplicationState.Gameplay
+        && MySceneManager.GetCurrentlyLoadedBattleIndex() != MySceneManager.GetSceneIndex(Scenes.Game_Training);
+
     public static void RestartApplication()
     {
         if (CurrentApplicationState != ApplicationState.Gameplay)
             Saves.Save.disconnetedFromMatch = false;
-        else if (MySceneManager.GetCurrentlyLoadedBattleIndex() != MySceneManager.GetSceneIndex(Scenes.Game_Training))
+        else if (IsInBattleThatGoesOn)
             Saves.Save.disconnetedFromMatch = true;
 
         Saves.Instance.ForceSave();

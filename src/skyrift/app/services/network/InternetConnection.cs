@@ -63,9 +63,13 @@ public sealed class InternetConnection : SRManager<InternetConnection>
             criticalCountCurrent = reachable.Result ? 0 : criticalCountCurrent + 1;
         } while (criticalCountCurrent < maxCriticalCount);
 
-        // The write waits on the device for the server's return, and the record is read again only after it.
+        // The write waits on the device for the server's return, and the record is read again only after it. A battle
+        // is lost with the connection, and the home screen that follows says so.
         if (SaveSystem.IsInitialized)
+        {
+            SaveSystem.Save.disconnetedFromMatch |= ApplicationSettings.IsInBattleThatGoesOn;
             SaveSystem.Instance.ForceSave();
+        }
         LoadingScreenController.ShowStatus(StartupStatus.ConnectionLost);
         MySceneManager.ReloadBootScene();
     }
