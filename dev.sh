@@ -8,7 +8,7 @@ source "$(dirname "$0")/tools/scripts/setup.sh"
 configuration=${SKYRIFT_CONFIGURATION:-Debug}
 case ${1:-} in
   bench | simulate) configuration=Release ;;
-  monkey) configuration=${SKYRIFT_CONFIGURATION:-Release} ;;
+  monkey | kill) configuration=${SKYRIFT_CONFIGURATION:-Release} ;;
 esac
 case ${1:-} in gallery | bench | smoke) need_packages "${window_packages[@]}" "${headless_packages[@]}" ;; esac
 

@@ -8,6 +8,7 @@ var root = new RootCommand("Skyrift's developer commands.")
     new CheckCommand(),
     new GalleryCommand(),
     new FrameBenchCommand(),
+    new KillCommand(),
     new MonkeyCommand(),
     new SimulateCommand(),
     new SmokeCommand(),

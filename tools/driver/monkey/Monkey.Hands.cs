@@ -90,7 +90,10 @@ public sealed partial class Monkey
 
     void Escape()
     {
-        Travels.Note("Esc");
+        var back = HitMap.Survey().ReachableButtons().Find(button => button.IsBack)?.Object;
+        Travels.Note(
+            $"Esc on {(back is null ? "nothing" : $"{back.Parent?.Parent?.Name}/{back.Parent?.Name}/{back.Name}")}"
+        );
         game.Press(Key.Escape);
     }
 

@@ -22,6 +22,9 @@ public sealed class Travelogue
 
     public double BattleSeconds { get; private set; }
 
+    /// <summary>How many times a balance has dropped, which is what paying for something does.</summary>
+    public int Payments => payments;
+
     /// <summary>How many frames ago the scene or the menu state last changed.</summary>
     public int FramesHere { get; private set; }
 

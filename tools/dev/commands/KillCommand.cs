@@ -1,0 +1,76 @@
+using System.CommandLine;
+using Skyrift.Desktop;
+
+namespace Skyrift.Dev;
+
+/// <summary>Kills the game over and over, and fails if a start does not load the record that the last one left.</summary>
+sealed class KillCommand : Command
+{
+    readonly Option<int> times = new("--times")
+    {
+        Description = "How many times to kill the game.",
+        DefaultValueFactory = _ => 50,
+    };
+    readonly Option<int> seed = new("--seed")
+    {
+        Description = "Chooses the moments of the kills and what the game does before them.",
+        DefaultValueFactory = _ => 1,
+    };
+
+    public KillCommand()
+        : base(
+            "kill",
+            "Kills the game without a window at random moments, mid-purchase and mid-reveal among them, and checks that each next start loads the whole record."
+        )
+    {
+        Add(times);
+        Add(seed);
+        Add(new VictimCommand());
+        SetAction(given => Run(given.GetValue(times), given.GetValue(seed)));
+    }
+
+    static int Run(int times, int seed)
+    {
+        var data = Directory.CreateTempSubdirectory("skyrift-");
+        try
+        {
+            bool isWell = new Killer(data.FullName, seed).Run(times);
+            Console.WriteLine(isWell ? $"Seed {seed}: every start loaded the record." : $"Seed {seed}: FAILED.");
+            return isWell ? 0 : CommandLine.Failed;
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The game that is killed, in a process of its own.</summary>
+    sealed class VictimCommand : Command
+    {
+        readonly Option<string> dataDirectory = new("--data-dir") { Required = true };
+        readonly Option<int> seed = new("--seed");
+        readonly Option<long> at = new("--at");
+        readonly Option<bool> first = new("--first");
+        readonly Option<bool> play = new("--play");
+
+        public VictimCommand()
+            : base("victim")
+        {
+            Hidden = true;
+            Add(dataDirectory);
+            Add(seed);
+            Add(at);
+            Add(first);
+            Add(play);
+            SetAction(given =>
+                Victim.Run(
+                    given.GetRequiredValue(dataDirectory),
+                    given.GetValue(seed),
+                    new DateTime(given.GetValue(at), DateTimeKind.Utc),
+                    given.GetValue(first),
+                    given.GetValue(play)
+                )
+            );
+        }
+    }
+}
