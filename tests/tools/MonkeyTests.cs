@@ -26,6 +26,18 @@ public sealed class MonkeyTests : IDisposable
         Notices("There is no way out", () => { });
     }
 
+    [GameFact]
+    public void ItNoticesThatWhatWasStoredOnQuittingIsNotWhatTheGameHeld()
+    {
+        game.StartAsVeteran();
+        game.Quit();
+        Invariants.CheckStored(game);
+
+        game.Save.gems++;
+        var failure = Assert.Throws<DriverException>(() => Invariants.CheckStored(game));
+        Assert.Contains($"gems: {game.Save.gems} became {game.Save.gems - 1}", failure.Message);
+    }
+
     void Notices(string complaint, Action fault)
     {
         game.Draw = fault;

@@ -43,6 +43,7 @@ sealed class MonkeyCommand : Command
         {
             monkey.Play(length);
             game.Quit();
+            Invariants.CheckStored(game);
             Console.WriteLine($"Seed {seed}, {player}: passed, and left the record {Fingerprint(game)}.");
             Console.WriteLine(monkey.Travels);
             return 0;

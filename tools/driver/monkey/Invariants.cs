@@ -23,16 +23,34 @@ public static class Invariants
 
         string written = SaveDocument.Write(SaveSystem.Save);
         string reread = SaveDocument.Write(SaveDocument.Read(written));
-        if (written == reread)
+        if (written != reread)
+            throw new DriverException($"The record does not survive a write and a read.\n{Changes(written, reread)}");
+    }
+
+    /// <summary>Once the game has quit, the backend holds what it had in memory, rewards that were on show included.</summary>
+    /// <remarks>A record that the player has removed is not written again, so none at all is no fault.</remarks>
+    public static void CheckStored(GameDriver game)
+    {
+        if (!SaveSystem.SaveWasLoaded || game.StoredDocument() is not { } stored)
             return;
 
-        var after = JsonNode.Parse(reread)!;
-        var changes = JsonNode
-            .Parse(written)!
-            .AsObject()
-            .Where(field => !JsonNode.DeepEquals(field.Value, after[field.Key]))
-            .Select(field => $"{field.Key}: {field.Value?.ToJsonString()} became {after[field.Key]?.ToJsonString()}");
-        throw new DriverException($"The record does not survive a write and a read.\n{string.Join("\n", changes)}");
+        string held = SaveDocument.Write(OwedRewards.CountedInto(SaveSystem.Save));
+        string reread = SaveDocument.Write(SaveDocument.Read(stored));
+        if (held != reread)
+            throw new DriverException($"The stored record is not the one that the game held.\n{Changes(held, reread)}");
+    }
+
+    static string Changes(string before, string after)
+    {
+        var then = JsonNode.Parse(after)!;
+        return string.Join(
+            "\n",
+            JsonNode
+                .Parse(before)!
+                .AsObject()
+                .Where(field => !JsonNode.DeepEquals(field.Value, then[field.Key]))
+                .Select(field => $"{field.Key}: {field.Value?.ToJsonString()} became {then[field.Key]?.ToJsonString()}")
+        );
     }
 
     /// <summary>The home screen, at rest, has no other screen's scene or pace left over.</summary>
