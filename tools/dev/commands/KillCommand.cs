@@ -11,6 +11,11 @@ sealed class KillCommand : Command
         Description = "How many times to kill the game.",
         DefaultValueFactory = _ => 50,
     };
+    readonly Option<int> ofTheExecutable = new("--executable")
+    {
+        Description = "How many of the kills are of the executable, on a virtual display; the first ones.",
+        DefaultValueFactory = _ => 10,
+    };
     readonly Option<int> seed = new("--seed")
     {
         Description = "Chooses the moments of the kills and what the game does before them.",
@@ -20,21 +25,23 @@ sealed class KillCommand : Command
     public KillCommand()
         : base(
             "kill",
-            "Kills the game without a window at random moments, mid-purchase and mid-reveal among them, and checks that each next start loads the whole record."
+            "Kills the executable and the game without a window at random moments, mid-purchase and mid-reveal among them, and checks that each next start loads the whole record."
         )
     {
         Add(times);
+        Add(ofTheExecutable);
         Add(seed);
         Add(new VictimCommand());
-        SetAction(given => Run(given.GetValue(times), given.GetValue(seed)));
+        SetAction(given => Run(given.GetValue(times), given.GetValue(ofTheExecutable), given.GetValue(seed)));
     }
 
-    static int Run(int times, int seed)
+    static int Run(int times, int ofTheExecutable, int seed)
     {
         var data = Directory.CreateTempSubdirectory("skyrift-");
+        using var display = ofTheExecutable > 0 ? new VirtualDisplay(PixelSize.Default) : null;
         try
         {
-            bool isWell = new Killer(data.FullName, seed).Run(times);
+            bool isWell = new Killer(data.FullName, seed).Run(times, Math.Min(ofTheExecutable, times), display);
             Console.WriteLine(isWell ? $"Seed {seed}: every start loaded the record." : $"Seed {seed}: FAILED.");
             return isWell ? 0 : CommandLine.Failed;
         }

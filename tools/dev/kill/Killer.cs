@@ -4,9 +4,9 @@ using Skyrift.Driver;
 namespace Skyrift.Dev;
 
 /// <summary>
-/// Starts the game again and again on one data directory and kills it without warning: at a random moment, or just
-/// after it has paid for something or begun to reveal a reward. Each next start must load the same player's record,
-/// whole.
+/// Starts the game again and again on one data directory and kills it without warning: the executable at a random
+/// moment, and the game without a window at a random moment too, or just after it has paid for something or begun to
+/// reveal a reward. Each next start must load the same player's record, whole.
 /// </summary>
 sealed class Killer(string dataDirectory, int seed)
 {
@@ -23,13 +23,20 @@ sealed class Killer(string dataDirectory, int seed)
     DateTime clock = DateTime.UtcNow;
     string? player;
 
+    /// <param name="kills">How many times to kill the game.</param>
+    /// <param name="display">Where the executable runs for the first <paramref name="ofTheExecutable"/> kills.</param>
     /// <returns>Whether every start loaded the record.</returns>
-    public bool Run(int kills)
+    public bool Run(int kills, int ofTheExecutable, VirtualDisplay? display)
     {
+        var (first, firstIsWell) = Start(kill: 0, play: false).Result;
+        Console.WriteLine($"{(firstIsWell ? "ok" : "FAILED")}: the first start {first}");
+        if (!firstIsWell)
+            return false;
+
         for (int kill = 1; kill <= kills; kill++)
         {
             var moment = chance.Pick([Victim.Paying, Victim.Revealing, "any moment"]);
-            var (report, isWell) = StartAndKill(kill, moment);
+            var (report, isWell) = kill <= ofTheExecutable ? KillTheExecutable(display!) : StartAndKill(kill, moment);
             Console.WriteLine($"{(isWell ? "ok" : "FAILED")}: kill {kill}, {report}");
             if (!isWell)
                 return false;
@@ -69,6 +76,42 @@ sealed class Killer(string dataDirectory, int seed)
         victim.Kill();
         clock = victim.Clock + KilledProcess.ClockInterval;
         return ($"{when}; it had loaded {who}", true);
+    }
+
+    /// <summary>The executable runs on the true clock, so the starts without a window go on from that.</summary>
+    (string Report, bool IsWell) KillTheExecutable(VirtualDisplay display)
+    {
+        long logStart = LogLength();
+        using (var game = new RealGame(display, ["--data-dir", dataDirectory]))
+        {
+            if (!game.WaitUntil(() => LogSince(logStart).Contains(SmokeTest.HomeIsUp)))
+                return ($"the executable did not reach the home screen:\n{LogSince(logStart)}", false);
+            Thread.Sleep(TimeSpan.FromSeconds(chance.Range(0, LongestLife)));
+        }
+
+        clock = DateTime.UtcNow;
+        string log = LogSince(logStart);
+        return log.Contains($" {LogLevel.Error}: ")
+            ? ($"the executable logged an error:\n{log}", false)
+            : ("the executable, at a random moment after its home screen was up", true);
+    }
+
+    string LogPath => Path.Combine(dataDirectory, "skyrift.log");
+
+    long LogLength() => File.Exists(LogPath) ? new FileInfo(LogPath).Length : 0;
+
+    string LogSince(long start)
+    {
+        if (!File.Exists(LogPath))
+            return "";
+        using var file = new FileStream(
+            LogPath,
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite | FileShare.Delete
+        );
+        file.Seek(Math.Min(start, file.Length), SeekOrigin.Begin);
+        return new StreamReader(file).ReadToEnd();
     }
 
     async Task<(string Report, bool IsWell)> Start(int kill, bool play)

@@ -61,9 +61,11 @@ sealed class RealGame : IDisposable
     public (int? ExitCode, string Errors) WaitForExit() =>
         process.WaitForExit(Patience) ? (process.ExitCode, errors.Result) : (null, "");
 
+    /// <summary>Kills the game without warning, if it still runs, and waits until it has gone.</summary>
     public void Dispose()
     {
         process.Kill();
+        process.WaitForExit();
         process.Dispose();
     }
 

@@ -7,7 +7,7 @@ namespace Skyrift.Dev;
 /// <summary>What only the real executable can show: that it takes clicks, saves on its way out and refuses bad input.</summary>
 sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
 {
-    const string HomeIsUp = "INIT MAIN MENU";
+    public const string HomeIsUp = "INIT MAIN MENU";
     const string Silent = "Playing without sound";
     static readonly string[] WayToMusicSwitch = ["MenuButton", "SettingsButton", "MusicToggle"];
     static readonly TimeSpan TimeToSettle = TimeSpan.FromSeconds(2);
