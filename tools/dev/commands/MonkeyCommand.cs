@@ -16,7 +16,8 @@ sealed class MonkeyCommand : Command
     };
     readonly Option<int> seed = new("--seed")
     {
-        Description = "The same seed does the same things. Seeds take turns as newcomer, tycoon, pauper and vandal.",
+        Description =
+            "The same seed does the same things. Seeds take turns as newcomer, tycoon, pauper, vandal and commuter.",
         DefaultValueFactory = _ => 1,
     };
 
@@ -38,7 +39,11 @@ sealed class MonkeyCommand : Command
         var players = Enum.GetValues<MonkeyPlayer>();
         var player = players[(uint)seed % players.Length];
         using var game = new GameDriver { Seed = seed }.LaunchAs(player);
-        var monkey = new Monkey(game) { IsVandal = player == MonkeyPlayer.Vandal };
+        var monkey = new Monkey(game)
+        {
+            IsVandal = player == MonkeyPlayer.Vandal,
+            IsCommuter = player == MonkeyPlayer.Commuter,
+        };
         try
         {
             monkey.Play(length);

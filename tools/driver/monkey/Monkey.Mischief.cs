@@ -7,6 +7,14 @@ public sealed partial class Monkey
 {
     const int MostDamage = 16;
 
+    /// <summary>Long enough for the game to notice, and far shorter than the patience of the way home.</summary>
+    const float LongestOutage = 30;
+
+    /// <summary>What the game logs, as it should, when the server does not answer.</summary>
+    static readonly string[] OutageErrors = ["Error while request", "Couldn't login to the cloud"];
+
+    double? serverBackAt;
+
     static readonly Vector2[] WindowSizes = [new(1280, 720), new(1920, 1080), new(1024, 768), new(2560, 1080)];
 
     static readonly TimeSpan[] LongestJumps =
@@ -40,6 +48,24 @@ public sealed partial class Monkey
     {
         Travels.Note($"leave for {absence}");
         game.LeaveFor(absence.TotalSeconds);
+    }
+
+    /// <summary>Stops the server, which comes back after a while of play.</summary>
+    void CutServer()
+    {
+        serverBackAt = Now + chance.Range(0, LongestOutage);
+        Travels.Note($"the server goes away until {serverBackAt:F2} s");
+        game.Backend.Stop();
+        Travels.Outages++;
+    }
+
+    void BringServerBack()
+    {
+        if (serverBackAt is not { } back || Now < back)
+            return;
+        Travels.Note("the server is back");
+        game.Backend.Start();
+        serverBackAt = null;
     }
 
     /// <summary>Gets in between the write and the read of a restart.</summary>

@@ -40,6 +40,18 @@ public sealed partial class Monkey
     /// <summary>Whether it also damages the stored record now and then.</summary>
     public bool IsVandal { get; init; }
 
+    /// <summary>Whether it also stops the server now and then.</summary>
+    public bool IsCommuter
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value)
+                game.ExpectErrors(OutageErrors);
+        }
+    }
+
     public Travelogue Travels { get; } = new();
 
     double Now => Travels.Seconds;
@@ -55,6 +67,7 @@ public sealed partial class Monkey
         for (double end = Now + length.TotalSeconds; Now < end; game.LogLines.Clear())
         {
             game.FrameSeconds = 1.0 / Display.TargetFrameRate;
+            BringServerBack();
             PlanOuting();
             Pick(Repertoire())();
             Pause();
@@ -63,6 +76,8 @@ public sealed partial class Monkey
             Invariants.CheckRecord();
             nextRecordCheck = Now + SecondsBetweenRecordChecks;
         }
+        serverBackAt = Now;
+        BringServerBack();
     }
 
     void PlanOuting()
@@ -118,6 +133,7 @@ public sealed partial class Monkey
             (1.5f, StepOut),
             (0.3f, JumpClock),
             (meansToFinishMatch ? 0.1f : 1.5f, StayAway),
+            (IsCommuter && serverBackAt is null ? 0.5f : 0, CutServer),
         ];
 
     (float, Action)[] MenuMoves() =>
@@ -138,6 +154,7 @@ public sealed partial class Monkey
             (1, JumpClock),
             (0.5f, StayAway),
             (IsVandal ? 2 : 0, DamageRecord),
+            (IsCommuter && serverBackAt is null ? 1 : 0, CutServer),
         ];
 
     /// <summary>Often too short for whatever has begun to move to come to rest, but most ads and searches end by themselves.</summary>

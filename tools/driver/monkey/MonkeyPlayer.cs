@@ -14,4 +14,7 @@ public enum MonkeyPlayer
 
     /// <summary>A tycoon who keeps damaging the stored record between one start and the next.</summary>
     Vandal,
+
+    /// <summary>A tycoon whose server keeps going away for a while in mid-play.</summary>
+    Commuter,
 }

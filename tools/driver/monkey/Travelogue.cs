@@ -22,6 +22,9 @@ public sealed class Travelogue
 
     public double BattleSeconds { get; private set; }
 
+    /// <summary>How many times the server has been stopped.</summary>
+    public int Outages { get; set; }
+
     /// <summary>How many times a balance has dropped, which is what paying for something does.</summary>
     public int Payments => payments;
 
@@ -69,7 +72,7 @@ public sealed class Travelogue
             .Concat(Enum.GetValues<MenuState>().Except(Unseen).Except(screens.Keys).Cast<Enum>());
         return $"""
             {actions} actions in {Seconds / 60:F1} minutes, {BattleSeconds / 60:F1} of them in battles.
-            Payments: {payments}. Ads: {ads}. Restarts: {Math.Max(0, recordsRead - 1)}.
+            Payments: {payments}. Ads: {ads}. Restarts: {Math.Max(0, recordsRead - 1)}. Outages: {Outages}.
             Scenes: {Tally(scenes.Where(visits => visits.Key >= Scenes.MainMenu))}
             Menu states: {Tally(screens)}
             Not reached: {string.Join(", ", missed)}
