@@ -175,4 +175,13 @@ public sealed class MembershipTests : IDisposable
         game.Tap("QuestsTab");
         game.Tap("Quest0/Claim");
     }
+
+    [GameFact]
+    public void ATierBeyondTheTrackIsMendedEvenBeforeTheTutorialsAreOver()
+    {
+        game.StartAsVeteran(save =>
+            (save.TutorialFinished, save.goldMembershipRewardsSaveData.currentTier) = (false, 100_000)
+        );
+        Assert.Equal(1, Place.currentTier);
+    }
 }

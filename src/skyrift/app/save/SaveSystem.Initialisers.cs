@@ -71,6 +71,7 @@ public sealed partial class SaveSystem
         RankManager.Init();
         PlayerData.Init();
         BoostShopManager.Init();
+        GoldMembershipManager.MendPlace();
         if (IfAllTutorialsPassed())
             GoldMembershipManager.Init();
         AnalyticsManager.LogRetention();

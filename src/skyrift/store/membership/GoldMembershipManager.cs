@@ -15,10 +15,14 @@ public sealed partial class GoldMembershipManager : SRManager<GoldMembershipMana
     {
         StartQuests();
         saveData.FillValuesIfSaveNotCreated();
-
-        // The track may have been retuned since the record was written.
-        ChangeTotalEarnedTokensCountByDelta(0);
+        MendPlace();
     }
+
+    /// <summary>
+    /// Puts the record's tier where its tokens say. The track may have been retuned since the record was written, and
+    /// the membership screen can be opened before the tutorials are over, when nothing else has looked at it.
+    /// </summary>
+    public static void MendPlace() => ChangeTotalEarnedTokensCountByDelta(0);
 
     public static void ChangeTotalEarnedTokensCountByDelta(int delta) => AddTokensTo(SaveSystem.Save, delta);
 
