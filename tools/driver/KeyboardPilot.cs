@@ -79,7 +79,8 @@ public sealed class KeyboardPilot(GameDriver game)
         Release(place, button);
     }
 
-    static Vector2 PixelOf(Vector3 place) => Camera.Main!.WorldToScreen(place).AsVector2();
+    // The battle can end while the button is held, and the pointer is then let go where it is.
+    static Vector2 PixelOf(Vector3 place) => Camera.Main?.WorldToScreen(place).AsVector2() ?? Input.MousePosition;
 
     float DistanceTo(Vector3 place) => Vector3.Distance(place, Position);
 
