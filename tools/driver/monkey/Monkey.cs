@@ -76,7 +76,8 @@ public sealed partial class Monkey
             Invariants.CheckRecord();
             nextRecordCheck = Now + SecondsBetweenRecordChecks;
         }
-        serverBackAt = Now;
+        if (serverBackAt is not null)
+            serverBackAt = Now;
         BringServerBack();
     }
 
