@@ -16,7 +16,12 @@ public sealed class SaveDocumentTests
             new ObjectiveLogRecord
             {
                 dueDate = 638_000_000_000_000_001,
-                parameters = new() { GameMode = (GameMode)12, CountAndReward = [new() { NeededCount = 5 }] },
+                parameters = new()
+                {
+                    AssigneeType = AssigneeType.Pilot,
+                    GameMode = GameMode.Snatch,
+                    CountAndReward = [new() { NeededCount = 5 }],
+                },
             }
         );
 
@@ -28,7 +33,7 @@ public sealed class SaveDocumentTests
         Assert.Equal(24, document["helpMenuSaves"]!.AsObject().Count);
         Assert.Equal(9, (int)document["ChestsSaveData"]!["chestSlots"]![0]!["ChestIdentifier"]!);
         Assert.Contains(
-            """{"assignationDate":0,"dueDate":638000000000000001,"assignedTo":"","parameters":{"ObjectiveType":0,"AssigneeType":0,"GameMode":12,"ExpirationType":0,"CountAndReward":[{"NeededCount":5,"Reward":0}]},"doneCount":0}""",
+            """{"assignationDate":0,"dueDate":638000000000000001,"assignedTo":"","parameters":{"ObjectiveType":0,"AssigneeType":4,"GameMode":8,"ExpirationType":0,"CountAndReward":[{"NeededCount":5,"Reward":0}]},"doneCount":0}""",
             json
         );
 
@@ -48,7 +53,9 @@ public sealed class SaveDocumentTests
               "ChestsSaveData": { "chestSlots": [null, { "hasChest": true, "ChestIdentifier": 99 },
                                                 { "hasChest": true, "ChestIdentifier": 9223372036854775807 }],
                                   "chestsQueueInfo": { "anyChestInQueue": true, "queuedChestIndex": 8 } },
-              "assignedObjectives": { "AssignedObjectives": [{ "assignedTo": "Pip" }] } }
+              "assignedObjectives": { "AssignedObjectives": [{ "assignedTo": "Pip" },
+                { "parameters": { "AssigneeType": 0, "GameMode": 8, "CountAndReward": [{ "NeededCount": 5 }] } },
+                { "parameters": { "AssigneeType": 4, "GameMode": 2, "CountAndReward": [{ "NeededCount": 5 }] } }] } }
             """
         );
 

@@ -1,5 +1,6 @@
 using Skyrift.Objectives;
 using Skyrift.Shop;
+using Vorel.CodeArchitecture.Helpers.Extensions;
 
 namespace Skyrift.Core.SaveSystem;
 
@@ -91,9 +92,12 @@ static class SaveRepair
 
     static void Quests(List<ObjectiveLogRecord> quests)
     {
+        // A quest is of one kind of card and for one mode, or it cannot even be put into words.
         quests.RemoveAll(quest =>
             quest.parameters.CountAndReward is not [{ NeededCount: > 0 }, ..]
             || !Enum.IsDefined(quest.parameters.ObjectiveType)
+            || !Enum.IsDefined(quest.parameters.AssigneeType)
+            || !ObjectivesDatabaseSO.QuestModes.SelectedValues().Contains(quest.parameters.GameMode)
         );
         foreach (var quest in quests)
         {
