@@ -37,7 +37,14 @@ public static class GameLoop
         Graveyard.Clear();
     }
 
-    public static void SetFocus(bool focused) => Hooks.Broadcast(component => component.NotifyFocus(focused));
+    /// <summary>Whether the window has the focus, as it was last told.</summary>
+    public static bool HasFocus { get; private set; } = true;
+
+    public static void SetFocus(bool focused)
+    {
+        HasFocus = focused;
+        Hooks.Broadcast(component => component.NotifyFocus(focused));
+    }
 
     public static void SetPaused(bool paused) => Hooks.Broadcast(component => component.NotifyPause(paused));
 

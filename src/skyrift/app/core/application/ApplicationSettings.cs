@@ -91,6 +91,11 @@ public sealed class ApplicationSettings : SRManager<ApplicationSettings>
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
         SetApplicationState(ApplicationState.GameNotInitialized);
+
+        // An ad or the store page can close during a restart, when nothing is here to hear the focus come back, and
+        // a game that waits for it for ever excuses every later absence.
+        if (GameLoop.HasFocus)
+            IsWatchingAd = IsRatingTheGame = false;
     }
 
     protected override void OnAppFocus(bool hasFocus)
