@@ -6,6 +6,9 @@ namespace Skyrift.Views;
 static class ResultsScreen
 {
     const float CardGap = 16;
+
+    /// <summary>Less than the usual margin, so that the footer is clear of the tag below the player's own card.</summary>
+    const float FooterMargin = 16;
     const float CardsFrom = 0.25f;
     const float CardStagger = 0.08f;
     const float CheerAt = 1;
@@ -41,7 +44,7 @@ static class ResultsScreen
                             Trophies(out rule.textTrophiesDelta),
                             Kit.MainButton("Continue", onContinue).Sounding(null).AsBack().Width(400)
                         )
-                        .Pin(Anchor.Bottom, 0, Theme.Margin)
+                        .Pin(Anchor.Bottom, 0, FooterMargin)
                         .As(out var footer)
                 )
                 .As(out var content)

@@ -49,7 +49,8 @@ static class ShopDialogs
             .With(popup);
     }
 
-    /// <summary>A notice that shows for a moment, for either currency.</summary>
+    /// <summary>A notice that shows for a moment, for either currency, in the middle of the shelf: the sections
+    /// fill the height of a wide window, so at the top it would sit on their titles.</summary>
     public static SceneObject NotEnough()
     {
         var gems = Notice("Not enough gems", Icons.Gem);
@@ -89,7 +90,7 @@ static class ShopDialogs
             .InRow(Theme.Gap)
             .Pad((48, 0, 48, 10))
             .Height(116)
-            .Pin(Anchor.Top, 0, -8)
+            .Pin(Anchor.Center)
             .Faded(0);
 
     static Clip Flash(string trigger, SceneObject notice) =>

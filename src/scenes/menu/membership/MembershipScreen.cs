@@ -11,6 +11,9 @@ static class MembershipScreen
     const float BoardHeight = 776;
     const float LegendWidth = 230;
 
+    /// <summary>Below the quest cards, for the claim button that hangs from a finished one, clear of the frame.</summary>
+    const float ClaimRoom = 80;
+
     public static SceneObject Build(HomeScreen home)
     {
         home.Membership.Add(MembershipButton.Build(Open));
@@ -137,7 +140,7 @@ static class MembershipScreen
                     Kit.Caption("Finish quests in battle. Their tokens fill your tier.", 28)
                 )
                 .Dock(Anchor.Top, 60, (36, 10, 36, 0)),
-            Ui.Scroll(Ui.Row(16).Pad((20, 12, 20, 60)).MinSize(Width - 32).As(out cards), sideways: true)
+            Ui.Scroll(Ui.Row(16).Pad((20, 12, 20, ClaimRoom)).MinSize(Width - 32).As(out cards), sideways: true)
                 .Stretch((4, 66, 4, 4))
                 .Out(out view)
         );
