@@ -5,6 +5,9 @@ static class BoostShopScreen
 {
     const float ColumnWidth = 600;
 
+    /// <summary>Small enough that the columns and the note under them leave a margin in a 16:9 window.</summary>
+    const float ArtSize = 160;
+
     static BoostShopController Shop => BoostShopController.Instance;
 
     public static SceneObject Build(HomeScreen home)
@@ -42,7 +45,7 @@ static class BoostShopScreen
         var column = Kit.Panel(
                 Ui.Row(
                     Theme.Gap,
-                    CardLook.Art(out var background, out var picture, 6).Size(190),
+                    CardLook.Art(out var background, out var picture, 6).Size(ArtSize),
                     Ui.Column(
                             4,
                             Kit.Heading("").Align(Anchor.Left).Out(out Label name),
@@ -53,7 +56,7 @@ static class BoostShopScreen
                 Gauge(first, out var a),
                 Gauge(second, out var b)
             )
-            .Pad((26, 26, 26, 36))
+            .Pad((26, 22, 26, 30))
             .Width(ColumnWidth);
         item = new BoostShopItem(background, picture, rarity, name, a, b);
         return column;
