@@ -47,7 +47,7 @@ public sealed partial class HelpController : SRManager<HelpController>
 
         arrowParent = CreateArrows(Object, SidesOf(step));
         if (step == HelpMenuStates.FirstChest)
-            launchArrow = CreateArrows(launchChest.Object, Above);
+            launchArrow = CreateArrows(launchChest.Object, Right); // above it lies the chest's list of contents
     }
 
     public void ClearAllSigns()
@@ -77,8 +77,9 @@ public sealed partial class HelpController : SRManager<HelpController>
             or HelpMenuStates.PopupCloseButton
             or HelpMenuStates.HangarButton
             or HelpMenuStates.BoostShopButton => [Right],
-            HelpMenuStates.SelectNewAircraft => [Right, Above, Left, Below],
-            HelpMenuStates.CategoryWeaponMain or HelpMenuStates.CategoryWeaponUltimate => [Above, Below],
+            // A card has neighbours to its left and the tabs above it; a tab has the header above it.
+            HelpMenuStates.SelectNewAircraft => [Right, Below],
+            HelpMenuStates.CategoryWeaponMain or HelpMenuStates.CategoryWeaponUltimate => [Below],
             HelpMenuStates.EquipNewAircraft or HelpMenuStates.UpgradeButton => [Right, Left],
 
             // The first card's buttons have the list's edge to their left, and a section's title below them.
