@@ -49,8 +49,7 @@ static class ShopDialogs
             .With(popup);
     }
 
-    /// <summary>A notice that shows for a moment, for either currency, in the middle of the shelf: the sections
-    /// fill the height of a wide window, so at the top it would sit on their titles.</summary>
+    /// <summary>A notice that shows for a moment, for either currency.</summary>
     public static SceneObject NotEnough()
     {
         var gems = Notice("Not enough gems", Icons.Gem);

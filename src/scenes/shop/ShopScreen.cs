@@ -77,7 +77,8 @@ sealed class ShopScreen
                 .InRow(Theme.Gap)
                 .Pad((0, 6, 0, 0))
                 .Dock(Anchor.Bottom, TabsHeight),
-            notEnough
+            // Over the tabs: in a 16:9 window the sections reach up to the header, and the notice would hide a title.
+            notEnough.Dock(Anchor.Bottom, TabsHeight)
         );
         Root.With(
             new ShopManager(),
