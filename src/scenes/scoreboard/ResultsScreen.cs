@@ -9,6 +9,9 @@ static class ResultsScreen
 
     /// <summary>Less than the usual margin, so that the footer is clear of the tag below the player's own card.</summary>
     const float FooterMargin = 16;
+
+    /// <summary>Low enough that a best player's badge beside the VS stays clear of the title.</summary>
+    const float CardsAbove = 162;
     const float CardsFrom = 0.25f;
     const float CardStagger = 0.08f;
     const float CheerAt = 1;
@@ -18,7 +21,7 @@ static class ResultsScreen
         PlayerCard[] own = Cards(Theme.Ally),
             rivals = Cards(Theme.Enemy);
         ResultLook[] results = [ResultLook.Victory, ResultLook.Draw, ResultLook.Defeat];
-        SceneObject[] titles = [.. results.Select(result => result.Title().Pin(Anchor.Top, 0, -6))];
+        SceneObject[] titles = [.. results.Select(result => result.Title().Pin(Anchor.Top))];
 
         var screen = Ui.Canvas(
             $"Results{mode.Mode}",
@@ -38,7 +41,7 @@ static class ResultsScreen
                     Ui.Row(CardGap, own.Select(card => card.Root))
                         .With(Kit.Title("VS", 60).Tinted(Theme.Yellow).Width(104))
                         .With(rivals.Select(card => card.Root))
-                        .Dock(Anchor.Bottom, PlayerCard.Height, (0, 0, 0, 172)),
+                        .Dock(Anchor.Bottom, PlayerCard.Height, (0, 0, 0, CardsAbove)),
                     Ui.Row(
                             Theme.Margin,
                             Trophies(out rule.textTrophiesDelta),
