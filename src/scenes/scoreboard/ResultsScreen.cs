@@ -6,15 +6,15 @@ namespace Skyrift.Views;
 static class ResultsScreen
 {
     const float CardGap = 16;
+    const float CardsFrom = 0.25f;
+    const float CardStagger = 0.08f;
+    const float CheerAt = 1;
 
     /// <summary>Less than the usual margin, so that the footer is clear of the tag below the player's own card.</summary>
     const float FooterMargin = 16;
 
     /// <summary>Low enough that a best player's badge beside the VS stays clear of the title.</summary>
     const float CardsAbove = 162;
-    const float CardsFrom = 0.25f;
-    const float CardStagger = 0.08f;
-    const float CheerAt = 1;
 
     public static SceneObject Build(ScoreboardMatchResults rule, ModeLook mode, Particles confetti, Action onContinue)
     {
