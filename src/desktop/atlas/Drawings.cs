@@ -5,7 +5,7 @@ using Svg.Skia;
 namespace Skyrift.Desktop;
 
 /// <summary>The SVG files of content/art, each parsed once and drawn at any size.</summary>
-static class Drawings
+public static class Drawings
 {
     static readonly ConcurrentDictionary<Sprite, SKPicture?> parsed = [];
     static readonly Lock parsing = new();

@@ -43,6 +43,8 @@ sealed class FrameBench : IDisposable
 
     public FrameBench(PixelSize size)
     {
+        // As the executable does: a player's first match draws nothing that is parsed in the middle of it.
+        Drawings.Preload();
         window = new GameWindow(size, visible: true);
         renderer = new Renderer(window.Gl);
         screen = RenderTarget.OfWindow(window);
