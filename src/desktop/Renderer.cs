@@ -15,6 +15,7 @@ public sealed class Renderer
     readonly GlyphCache glyphs;
     readonly FlatPainter flatPainter;
     readonly CoverProbe coverProbe;
+    readonly Leftovers leftovers = new();
 
     /// <summary>One for each place in the order of passes.</summary>
     readonly List<WorldPainter> worldPainters = [];
@@ -48,6 +49,7 @@ public sealed class Renderer
     void Draw(RenderTarget target, bool asStill)
     {
         device.Frame++;
+        leftovers.Collect(device.Frame);
         sprites.BeginFrame(asStill);
         glyphs.BeginFrame(asStill);
 
