@@ -11,22 +11,45 @@ public static class ArenaProps
     static readonly Material Vapour = new("Unlit");
     static readonly Material Shadow = new("Unlit", Blend.Alpha);
 
+    // Made once for each place, as the rest of the arena is: a match would otherwise leave its meshes to the next.
+    static readonly Dictionary<CrateWallPlace, Scenery.Recipe> crateWalls = [];
+    static readonly Dictionary<(CloudPlace, IslandPalette), Scenery.Recipe> clouds = [];
+    static readonly Scenery.Recipe AlliedPad = new(() => [(Pad(Paints.Ally).Build(), Plain)]);
+    static readonly Scenery.Recipe EnemyPad = new(() => [(Pad(Paints.Enemy).Build(), Plain)]);
+
     /// <summary>The intact wall, along z, with its shadow; turn it to the place's heading.</summary>
     public static SceneObject CrateWall(CrateWallPlace wall) =>
-        new("Crates", new Scenery(new(() => [(Crates(wall).Build(), Plain), (ShadowOf(wall).Build(), Shadow)])));
+        new(
+            "Crates",
+            new Scenery(Made(crateWalls, wall, () => [(Crates(wall).Build(), Plain), (ShadowOf(wall).Build(), Shadow)]))
+        );
 
     public static SceneObject Cloud(CloudPlace cloud, IslandPalette palette) =>
         new(
             "Cloud",
-            new Scenery(new(() => [(CloudShape(cloud, palette).WithoutBacks(Arena.Gaze).Build(), Vapour)])),
+            new Scenery(
+                Made(clouds, (cloud, palette), () =>
+                    [(CloudShape(cloud, palette).WithoutBacks(Arena.Gaze).Build(), Vapour)]
+                )
+            ),
             new Hover { Sway = new(0, 0.07f, 0.05f), Period = 5 }
         );
 
     /// <summary>A floating pad on the sea below a spawn point, in the colour of the player's team or of the other.</summary>
     public static SceneObject SpawnPad(bool isAllied) =>
-        new SceneObject("Pad", new Scenery(new(() => [(Pad(isAllied ? Paints.Ally : Paints.Enemy).Build(), Plain)])))
-            .At(0, Arena.SeaLevel, 0)
-            .Scaled(0.85f);
+        new SceneObject("Pad", new Scenery(isAllied ? AlliedPad : EnemyPad)).At(0, Arena.SeaLevel, 0).Scaled(0.85f);
+
+    static Scenery.Recipe Made<TPlace>(
+        Dictionary<TPlace, Scenery.Recipe> made,
+        TPlace place,
+        Func<IEnumerable<(Mesh, Material)>> make
+    )
+        where TPlace : notnull
+    {
+        if (!made.TryGetValue(place, out var recipe))
+            made[place] = recipe = new(make);
+        return recipe;
+    }
 
     internal static MeshBuilder CloudShape(CloudPlace cloud, IslandPalette palette) =>
         Clouds.Bank(cloud.size, palette.cloud, new Random((int)(cloud.at.X * 31 + cloud.at.Y * 7))).Moved(0, -0.55f, 0);
