@@ -25,6 +25,7 @@ public sealed partial class Monkey
     double turnBackAt = LongestWander;
     double nextRecordCheck;
     bool wasInBattle;
+    bool wasNewcomer;
     bool meansToFinishMatch;
 
     /// <param name="game">A game that has been launched. Its seed is the monkey's too.</param>
@@ -84,6 +85,10 @@ public sealed partial class Monkey
     void PlanOuting()
     {
         bool isNewcomer = SaveSystem.SaveWasLoaded && !SaveSystem.IfAllTutorialsPassed();
+        // The first battle's scoreboard ends the tutorials, and the menus' patience starts from there.
+        if (wasNewcomer && !isNewcomer)
+            turnBackAt = Math.Max(turnBackAt, Now);
+        wasNewcomer = isNewcomer;
         if (Whereabouts.IsInBattle != wasInBattle && !(isNewcomer && IsHeadingHome))
         {
             wasInBattle = Whereabouts.IsInBattle;
