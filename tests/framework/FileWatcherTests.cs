@@ -9,13 +9,15 @@ public class FileWatcherTests
     {
         string folder = Directory.CreateTempSubdirectory("skyrift-watch").FullName;
         var (handler, witness) = (new Recorder { Path = folder }, new Recorder { Path = folder });
-        FileWatcher.CreateWatcherAndAddToWatcherList(handler);
+        var watcher = FileWatcher.CreateWatcherAndAddToWatcherList(handler);
         FileWatcher.IgnoreNextEventFor($"{folder}/ignored.txt");
         Touch("README", "ignored.txt", "notes.txt");
         File.Delete($"{folder}/ignored.txt");
         Await(handler, "-ignored.txt");
 
         FileWatcher.RemoveWatcher(handler);
+        // Stopped, not merely dropped from the list, or its events would still reach the handler.
+        Assert.False(watcher.EnableRaisingEvents);
         FileWatcher.CreateWatcherAndAddToWatcherList(witness);
         Touch("late.txt");
         Await(witness, "+late.txt");
