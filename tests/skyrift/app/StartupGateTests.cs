@@ -199,6 +199,11 @@ public sealed class StartupGateTests : IDisposable
         Assert.True(ApplicationSettings.ConsoleEnabled);
         Assert.Equal(4321, body.Stat(StatValueType.Health));
         Assert.Equal(untouched, (body.initialStats[1].value, weapon.initialStats[1].value));
+        Assert.All(
+            [$"AircraftSpeed_{body.cardID}", $"WeaponMainReload_{weapon.cardID}", "MaintenanceBeginAndroid"],
+            key => Assert.Contains(game.LogLines, line => line.Contains($" of {key} cannot be used"))
+        );
+        Assert.Contains(game.LogLines, line => line.Contains("The remote version \"soon\" cannot be read"));
     }
 
     void ScheduleMaintenance(int hoursAhead)
