@@ -98,6 +98,12 @@ public sealed class ChestSlotTests : IDisposable
 
         Assert.False(game.Shows("SpeedUp"));
         Assert.True(game.Sees("01:29:"));
+
+        // The dialog's own countdown, begun with the unlocking, must end with the slot's and not later.
+        Assert.Equal(
+            game.Slot(0).countDownUpdater.Remaining,
+            ChestInfoPanelController.Instance.countDownUpdater.Remaining
+        );
         Assert.Contains("Chests_Golden_VideoAd_No_3", game.AnalyticsEvents());
         var notice = Assert.Single(game.Services.Notifications.Scheduled, notice => notice.LargeIcon != "icon_game");
         Assert.Equal(("Golden Chest unlocked!", "icon_chest_golden"), (notice.Title, notice.LargeIcon));
