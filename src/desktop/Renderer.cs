@@ -92,7 +92,8 @@ public sealed class Renderer
     }
 
     bool HidesAllBehind(RenderPass pass) =>
-        pass is Camera { Background: not null } || pass is FlatPass flat && coverProbe.Covers(flat);
+        pass is Camera { Background: not null }
+        || RenderShortcuts.SkipCoveredPasses && pass is FlatPass flat && coverProbe.Covers(flat);
 
     /// <summary>Lets every camera look, and returns the place of the last that saw a mesh, or -1.</summary>
     int GatherWorlds(int first)

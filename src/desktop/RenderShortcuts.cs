@@ -1,0 +1,17 @@
+namespace Skyrift.Desktop;
+
+/// <summary>
+/// The renderer's ways of doing less work for the same picture. Every one is on in the game; the benchmark turns
+/// them off to draw the same frames the long way and count the pixels that differ.
+/// </summary>
+public static class RenderShortcuts
+{
+    /// <summary>Skips the passes behind a canvas whose opaque box or sprite covers the screen.</summary>
+    public static bool SkipCoveredPasses = true;
+
+    /// <summary>Turns every shortcut on or off at once.</summary>
+    public static void SetAll(bool on)
+    {
+        SkipCoveredPasses = on;
+    }
+}
