@@ -18,6 +18,9 @@ sealed class MenuTour : Tour
         Shot("first-run-name");
         game.Tap("SubmitName");
         Shot("home");
+        game.Tap("RankButton");
+        Shot("road-first-visit");
+        game.Press(Key.Escape);
 
         foreach (var popup in Enum.GetValues<PopupType>())
         {
