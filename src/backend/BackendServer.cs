@@ -61,9 +61,13 @@ public sealed class BackendServer : IDisposable
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        if (options.Limits is { } limits)
+            builder.Services.AddRateLimiter(limits.Apply);
 
         var web = builder.Build();
         web.Use((context, next) => Answer(context, next, options));
+        if (options.Limits is not null)
+            web.UseRateLimiter();
         return web;
     }
 
