@@ -136,10 +136,9 @@ public sealed partial class RewardPanelController : SRManager<RewardPanelControl
     void RevealChest(GameReward reward)
     {
         var tier = reward.chestIdentifier;
-        currentRewards =
-            reward.InstantChest && !ChestManager.saveData.firstChestWasOpened
-                ? RewardManager.CreateRewardsFromFirstChest(tier)
-                : RewardManager.CreateRewardsFromDefaultChest(tier);
+        currentRewards = ChestManager.OpensAsFirstChest(reward.InstantChest)
+            ? RewardManager.CreateRewardsFromFirstChest(tier)
+            : RewardManager.CreateRewardsFromDefaultChest(tier);
         currentRewards.ForEach(OwedRewards.Hold);
 
         var chest = _currentlyOpeningChest = ChestManager.CreateNewChestByIdentifier(tier);
