@@ -16,6 +16,9 @@ public static class CloudController
 
     public static CloudUser? CurrentUser { get; private set; }
 
+    /// <summary>Why the last write of the record was not kept, or null once one has been.</summary>
+    public static WriteProblem? WriteProblem => Cloud.WriteProblem;
+
     static ICloud Cloud => GameServices.Current.Cloud;
 
     /// <summary>Begins to make the client ready. Runs once, before the first scene.</summary>
