@@ -52,19 +52,16 @@ public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile 
     void Change(HttpMethod method, string path, string? json)
     {
         var token = credential?.Token;
-        outbox.Add(
-            path,
-            async () =>
-            {
-                // Refused here as the server would refuse it, without sending a megabyte only to hear so.
-                if (json is not null && Encoding.UTF8.GetByteCount(json) > ICloud.MaxDocumentBytes)
-                    throw new ServiceException(
-                        $"The document is larger than {ICloud.MaxDocumentBytes} bytes.",
-                        HttpStatusCode.RequestEntityTooLarge
-                    );
-                (await server.Send(method, $"db/{path}", json, token)).EnsureSuccess();
-            }
-        );
+        outbox.Add(path, async () =>
+        {
+            // Refused here as the server would refuse it, without sending a megabyte only to hear so.
+            if (json is not null && Encoding.UTF8.GetByteCount(json) > ICloud.MaxDocumentBytes)
+                throw new ServiceException(
+                    $"The document is larger than {ICloud.MaxDocumentBytes} bytes.",
+                    HttpStatusCode.RequestEntityTooLarge
+                );
+            (await server.Send(method, $"db/{path}", json, token)).EnsureSuccess();
+        });
     }
 
     CloudStatus RestoreUser()
