@@ -140,7 +140,7 @@ public sealed partial class RewardPanelController : SRManager<RewardPanelControl
         var tier = reward.chestIdentifier;
         currentRewards = contents
             ?? (
-                reward.InstantChest && !ChestManager.saveData.firstChestWasOpened
+                ChestManager.OpensAsFirstChest(reward.InstantChest)
                     ? RewardManager.CreateRewardsFromFirstChest(tier)
                     : RewardManager.CreateRewardsFromDefaultChest(tier)
             );
