@@ -78,10 +78,14 @@ public sealed class ScoreboardTests : IDisposable
 
         game.Tap("CoinVideo");
         game.WatchAd();
+        Assert.Equal(30 + ScoreboardPlayerRewards.VideoAmount(RewardType.Coin), game.StoredRecord().coins);
+
+        // Whatever else changes while the scoreboard is up goes with the periodic save.
+        int gems = ++game.Save.gems;
         game.Wait(seconds: 6.5f);
         Assert.Equal(
-            (ApplicationState.Scoreboard, 30 + ScoreboardPlayerRewards.VideoAmount(RewardType.Coin)),
-            (ApplicationSettings.CurrentApplicationState, game.StoredRecord().coins)
+            (ApplicationState.Scoreboard, gems),
+            (ApplicationSettings.CurrentApplicationState, game.StoredRecord().gems)
         );
     }
 
