@@ -35,9 +35,39 @@ static class Holdings
         return kept.ToJsonString();
     }
 
+    /// <param name="expected">The holdings that were left.</param>
+    /// <param name="found">The holdings that a start loaded.</param>
+    /// <param name="startedAt">When that start began.</param>
     /// <returns>Where the two first differ, with both values there; null if they agree.</returns>
-    public static string? FirstDifference(string expected, string found) =>
-        FirstDifference("", JsonNode.Parse(expected), JsonNode.Parse(found));
+    public static string? FirstDifference(string expected, string found, DateTime startedAt)
+    {
+        var (kept, loaded) = (JsonNode.Parse(expected)!.AsObject(), JsonNode.Parse(found)!.AsObject());
+        AlignQuests(kept, loaded, startedAt);
+        return FirstDifference("", kept, loaded);
+    }
+
+    /// <summary>A start assigns new quests when they are due, and drops those that have run out: neither is a loss.</summary>
+    static void AlignQuests(JsonObject kept, JsonObject loaded, DateTime startedAt)
+    {
+        var (before, after) = (Quests(kept), Quests(loaded));
+        var (wereThere, areThere) = (before.Select(Key).ToHashSet(), after.Select(Key).ToHashSet());
+        Drop(after, quest => !wereThere.Contains(Key(quest)));
+        Drop(before, quest => !areThere.Contains(Key(quest)) && IsDueBy(quest, startedAt));
+
+        static JsonArray Quests(JsonObject holdings) =>
+            holdings["assignedObjectives"]!["AssignedObjectives"]!.AsArray();
+
+        static string Key(JsonNode? quest) => $"{quest?["assignationDate"]} {quest?["assignedTo"]}";
+
+        static bool IsDueBy(JsonNode? quest, DateTime time) =>
+            quest?["dueDate"]?.GetValue<long>() is > 0 and var due && due <= time.Ticks;
+
+        static void Drop(JsonArray quests, Func<JsonNode?, bool> isGone)
+        {
+            foreach (var quest in quests.Where(isGone).ToList())
+                quests.Remove(quest);
+        }
+    }
 
     static string? FirstDifference(string path, JsonNode? want, JsonNode? got)
     {

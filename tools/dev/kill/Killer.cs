@@ -59,7 +59,7 @@ sealed class Killer(string dataDirectory, int seed)
             string moment = isOfTheExecutable
                 ? "the executable"
                 : Moments[(kill - ofTheExecutable - 1) % Moments.Length];
-            var (report, isWell) = isOfTheExecutable ? KillTheExecutable(display!) : StartAndKill(kill, moment);
+            var (report, isWell) = isOfTheExecutable ? KillTheExecutable(kill, display!) : StartAndKill(kill, moment);
             Console.WriteLine($"{(isWell ? "ok" : "FAILED")}: kill {kill}, {report}");
             if (!isWell)
                 return false;
@@ -105,7 +105,7 @@ sealed class Killer(string dataDirectory, int seed)
             return ($"the game ended by itself: {victim.Failure()}", false);
         victim.Kill();
         clock = victim.Clock + KilledProcess.ClockInterval;
-        Keep(when);
+        Keep($"kill {kill}, {when}");
         return ($"{when}; it had loaded {who}", true);
     }
 
@@ -122,7 +122,7 @@ sealed class Killer(string dataDirectory, int seed)
         };
 
     /// <summary>The executable runs on the true clock, so the starts without a window go on from that.</summary>
-    (string Report, bool IsWell) KillTheExecutable(VirtualDisplay display)
+    (string Report, bool IsWell) KillTheExecutable(int kill, VirtualDisplay display)
     {
         long logStart = LogLength();
         using (var game = new RealGame(display, ["--data-dir", dataDirectory]))
@@ -137,7 +137,7 @@ sealed class Killer(string dataDirectory, int seed)
         if (log.Contains($" {LogLevel.Error}: "))
             return ($"the executable logged an error:\n{log}", false);
         const string When = "the executable, at a random moment after its home screen was up";
-        Keep(When);
+        Keep($"kill {kill}, {When}");
         return (When, true);
     }
 
@@ -168,7 +168,7 @@ sealed class Killer(string dataDirectory, int seed)
             return ($"did not load the record: {victim.Failure()}", false);
         if (!IsWhatWasLeft(record, out string who))
             return (who, false);
-        Keep("a start that quit");
+        Keep(kill == 0 ? "the first start, which quit" : "a start that quit");
         return ($"loaded {who}", true);
     }
 
@@ -211,7 +211,7 @@ sealed class Killer(string dataDirectory, int seed)
             return false;
         }
 
-        if (left is var (kept, how) && Holdings.FirstDifference(kept, holdings) is { } difference)
+        if (left is var (kept, how) && Holdings.FirstDifference(kept, holdings, clock) is { } difference)
         {
             who = $"after {how}, the next start found that {difference}";
             return false;

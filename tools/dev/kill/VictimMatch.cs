@@ -48,11 +48,12 @@ sealed class VictimMatch(GameDriver game, Chance chance, Action<string> tell)
 
     void Reach(string moment, string toward)
     {
+        // Quests that the game has only just assigned are no loss if it is killed before it stores them.
         string held = Holdings.Of(OwedRewards.CountedInto(SaveSystem.Save));
-        string stored = game.StoredDocument() is { } document ? Holdings.Of(document) : "{}";
-        if (Holdings.FirstDifference(held, stored) is { } difference)
+        string stored = Holdings.Of(game.StoredDocument() ?? throw new DriverException("The backend holds no record."));
+        if (Holdings.FirstDifference(stored, held, game.Clock.TrueUtcNow) is { } difference)
             throw new DriverException(
-                $"When the {moment} screen is up, the backend does not hold what the game does: {difference}."
+                $"When the {moment} screen is up, the game holds what the backend does not: {difference}."
             );
 
         tell(moment);
