@@ -234,7 +234,8 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
         while (true)
         {
             yield return Wait.Seconds(saveTimeInterval);
-            if (ApplicationSettings.CurrentApplicationState == ApplicationState.MainMenu)
+            // A battle waits to be left, but the scoreboard pays and must not wait for the menu.
+            if (ApplicationSettings.CurrentApplicationState is ApplicationState.MainMenu or ApplicationState.Scoreboard)
                 ForceSave();
         }
     }
