@@ -75,12 +75,18 @@ public sealed class CloudClientTests : IDisposable
         File.WriteAllText(CredentialPath, """{"userId":"../other","token":"abc"}""");
         Assert.Equal(CloudStatus.CredentialUnreadable, await NewClient().CheckDependencies());
 
-        File.WriteAllText(CredentialPath, """{"userId":"ghost","token":"abc"}""");
+        const string ghost = """{"userId":"ghost","token":"abc"}""";
+        File.WriteAllText(CredentialPath, ghost);
         var cloud = NewClient();
         await cloud.CheckDependencies();
         await Assert.ThrowsAsync<ServiceException>(() => cloud.Read("Saves/ghost/DatabaseMain"));
-        Assert.Null(cloud.CurrentUser);
-        Assert.True(File.Exists($"{CredentialPath}.rejected-ghost"));
+        Assert.Equal((null, new CloudUser("ghost")), (cloud.CurrentUser, cloud.RefusedUser));
+        Assert.Equal(ghost, File.ReadAllText(CredentialPath));
+
+        cloud.SetAsideRefusedUser();
+        await cloud.SignInAnonymously();
+        Assert.Equal(ghost, File.ReadAllText($"{CredentialPath}.rejected-ghost"));
+        Assert.NotEqual(ghost, File.ReadAllText(CredentialPath));
     }
 
     [Fact]

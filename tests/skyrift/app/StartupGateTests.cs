@@ -84,14 +84,24 @@ public sealed class StartupGateTests : IDisposable
     }
 
     [GameFact]
-    public void TheDevicesCredentialIsKeptPrivateAndNeverLogged()
+    public void ACredentialThatTheServerRefusesIsReplacedOnlyWhenThePlayerSaysSoAndIsKeptBeside()
     {
+        const string refused = """{"userId":"ab12","token":"cd34ef56"}""";
         var file = game.Data.File("credential.json");
-        file.Write("""{"userId":"ab12","token":"cd34ef56"}""");
+        file.Write(refused);
         game.ExpectErrors("Error while request ab12 main save: The server answered 401");
-        game.Start();
-        Assert.True(File.Exists(Path.Combine(game.Data.Root, "credential.json.rejected-ab12")));
+        game.Launch();
+        AssertHeldAt(StartupStatus.AccountUnknown);
+        Assert.True(Screen.newGameButton.IsActiveInScene);
 
+        // Away long enough for the game to start again, which must still not sign in afresh behind the player's back.
+        ApplicationSettings.RestartApplication();
+        AssertHeldAt(StartupStatus.AccountUnknown);
+        Assert.Equal(refused, file.Read());
+
+        game.Tap("NewGame");
+        game.WaitUntilLoaded();
+        Assert.Equal(refused, File.ReadAllText(Path.Combine(game.Data.Root, "credential.json.rejected-ab12")));
         ApplicationSettings.RestartApplication();
         game.WaitUntilLoaded();
         game.Quit();
