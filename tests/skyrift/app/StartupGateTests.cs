@@ -146,6 +146,19 @@ public sealed class StartupGateTests : IDisposable
         Assert.Equal(shown, Screen.underMaintenanceText.Text);
     }
 
+    [GameFact]
+    public void ALongMaintenanceNoticeShrinksAndLeavesQuitOnTheScreen()
+    {
+        ScheduleMaintenance(hoursAhead: -1);
+        string notice = string.Concat(Enumerable.Repeat("The runway is being painted. ", 80));
+        game.Backend.Configure(("MaintenanceDescriptionAndroid", notice));
+        game.Launch();
+
+        AssertHeldAt(StartupStatus.Grounded);
+        Assert.True(game.CanTap("UnderMaintenance/Quit"));
+        Assert.True(Screen.underMaintenanceText.FittedSize < Screen.underMaintenanceText.FontSize);
+    }
+
     [GameTheory]
     [InlineData(23, true)]
     [InlineData(25, false)]
