@@ -72,13 +72,24 @@ public sealed class GameServices : IDisposable
         return false;
     }
 
+    /// <summary>Why what was last written was not kept, once <see cref="Dispose"/> has given it its last chance.</summary>
+    public WriteProblem? LastSaveProblem { get; private set; }
+
     /// <summary>Gives the last save a bounded time to reach the server, and hangs up.</summary>
     public void Dispose()
     {
         var saving = Cloud.Flush();
         Task.WaitAny([Task.WhenAll(saving, Analytics.Flush())], LastSavePatience);
         if (!saving.IsCompletedSuccessfully)
+        {
+            LastSaveProblem = Cloud.WriteProblem ?? WriteProblem.NoAnswer;
             Log.Warning("The last save did not reach the server.");
+        }
+        else if (Cloud.WriteProblem is { } refusal)
+        {
+            LastSaveProblem = refusal;
+            Log.Warning($"The last save was refused by the server ({refusal}).");
+        }
         server.Dispose();
     }
 

@@ -102,7 +102,7 @@ public sealed class CloudClientTests : IDisposable
         Assert.Equal(RemoteOrigin.Remote, (await config.Fetch()).Origin);
         File.WriteAllText(file, "[]");
         var (origin, values) = await config.Fetch();
-        Assert.Equal((RemoteOrigin.Cached, 3), (origin, values.Whole("lives", min: 1)));
+        Assert.Equal((RemoteOrigin.Cached, 3), (origin, values.Whole("lives", new(1, int.MaxValue))));
     }
 
     HttpCloud NewClient() => new(link, new ServiceCalls(), new DeviceFile(CredentialPath));

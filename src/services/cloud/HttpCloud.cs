@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 
 namespace Skyrift.Services;
 
@@ -46,10 +47,21 @@ public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile 
 
     public Task Flush() => outbox.Flush();
 
+    public WriteProblem? WriteProblem => outbox.Problem;
+
     void Change(HttpMethod method, string path, string? json)
     {
         var token = credential?.Token;
-        outbox.Add(path, async () => (await server.Send(method, $"db/{path}", json, token)).EnsureSuccess());
+        outbox.Add(path, async () =>
+        {
+            // Refused here as the server would refuse it, without sending a megabyte only to hear so.
+            if (json is not null && Encoding.UTF8.GetByteCount(json) > ICloud.MaxDocumentBytes)
+                throw new ServiceException(
+                    $"The document is larger than {ICloud.MaxDocumentBytes} bytes.",
+                    HttpStatusCode.RequestEntityTooLarge
+                );
+            (await server.Send(method, $"db/{path}", json, token)).EnsureSuccess();
+        });
     }
 
     CloudStatus RestoreUser()

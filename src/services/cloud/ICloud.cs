@@ -3,6 +3,9 @@ namespace Skyrift.Services;
 /// <summary>The cloud service: anonymous accounts, and a JSON tree in which each account has a node of its own.</summary>
 public interface ICloud
 {
+    /// <summary>The largest document, in bytes of UTF-8, that is kept. A larger one is refused without being sent.</summary>
+    const int MaxDocumentBytes = CloudLimits.MaxDocumentBytes;
+
     /// <summary>Raised on any thread when <see cref="CurrentUser"/> changes, also for a user of an earlier run.</summary>
     event Action? UserChanged;
 
@@ -30,6 +33,9 @@ public interface ICloud
 
     /// <summary>Delivers the queued changes, and fails when the server does not acknowledge them.</summary>
     Task Flush();
+
+    /// <summary>Why the last change was not kept, or null once a change has been.</summary>
+    WriteProblem? WriteProblem { get; }
 }
 
 /// <summary>A signed-in account.</summary>

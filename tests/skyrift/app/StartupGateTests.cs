@@ -193,7 +193,8 @@ public sealed class StartupGateTests : IDisposable
         game.StoreVeteran();
         var body = LibrarySO.Cards.startingAircraftParameters;
         var weapon = LibrarySO.Cards.startingWeaponsMain;
-        (int, int) untouched = (body.initialStats[1].value, weapon.initialStats[1].value);
+        var ultimate = LibrarySO.Cards.startingWeaponsUltimate;
+        int[] untouched = [body.initialStats[1].value, .. weapon.initialStats.Select(stat => stat.value)];
         game.Backend.Configure(
             ("ConsoleEnabled", true),
             ("VersionCheckingEnabled", true),
@@ -201,18 +202,28 @@ public sealed class StartupGateTests : IDisposable
             ("MaintenanceBeginAndroid", -1),
             ($"AircraftHealth_{body.cardID}", 4321),
             ($"AircraftSpeed_{body.cardID}", new JsonArray(1)),
-            ($"WeaponMainReload_{weapon.cardID}", 0)
+            ($"WeaponMainDamage_{weapon.cardID}", int.MaxValue),
+            ($"WeaponMainReload_{weapon.cardID}", 0),
+            ($"WeaponUltimateRefill_{ultimate.cardID}", RemoteRanges.Refill.Max)
         );
 
         game.Start();
 
         Assert.True(ApplicationSettings.ConsoleEnabled);
         Assert.Equal(4321, body.Stat(StatValueType.Health));
-        Assert.Equal(untouched, (body.initialStats[1].value, weapon.initialStats[1].value));
+        Assert.Equal(RemoteRanges.Refill.Max, ultimate.initialStats[1].value);
+        int[] after = [body.initialStats[1].value, .. weapon.initialStats.Select(stat => stat.value)];
+        Assert.Equal(untouched, after);
         Assert.All(
-            [$"AircraftSpeed_{body.cardID}", $"WeaponMainReload_{weapon.cardID}", "MaintenanceBeginAndroid"],
+            [
+                $"AircraftSpeed_{body.cardID}",
+                $"WeaponMainDamage_{weapon.cardID}",
+                $"WeaponMainReload_{weapon.cardID}",
+                "MaintenanceBeginAndroid",
+            ],
             key => Assert.Contains(game.LogLines, line => line.Contains($" of {key} cannot be used"))
         );
+        Assert.Contains(game.LogLines, line => line.Contains($"It must be a whole number from 1 to 10000."));
         Assert.Contains(game.LogLines, line => line.Contains("The remote version \"soon\" cannot be read"));
     }
 

@@ -196,17 +196,28 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
         try
         {
             if (json is null)
+            {
                 SaveDatabase();
-            else
-                Save = SaveDocument.Read(json);
+                return true;
+            }
+
+            var read = SaveDocument.Read(json);
+            if (!SaveDocument.Fits(read))
+                return Refuse(StartupStatus.SaveTooLarge, "is too large to be written back, even once mended");
+            Save = read;
             return true;
         }
         catch (JsonException error)
         {
-            Log.Error($"The stored record cannot be read and is left as it is: {error.Message}");
-            StartRoutine(TryAgain(StartupStatus.SaveUnreadable, UnreadableRecordPause));
-            return false;
+            return Refuse(StartupStatus.SaveUnreadable, $"cannot be read: {error.Message}");
         }
+    }
+
+    bool Refuse(StartupStatus problem, string why)
+    {
+        Log.Error($"The stored record {why}. It is left as it is.");
+        StartRoutine(TryAgain(problem, UnreadableRecordPause));
+        return false;
     }
 
     // Begins at the sign-in whatever failed, since a server that has lost the account asks for a new one.

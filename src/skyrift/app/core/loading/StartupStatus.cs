@@ -41,5 +41,10 @@ public sealed record StartupStatus(string Headline, string? Advice = null, bool 
         "It has been left untouched. The file skyrift.log says what is wrong with it."
     );
 
+    public static readonly StartupStatus SaveTooLarge = new(
+        "Your save is too large to be kept",
+        "It has been left untouched, since nothing played on it could be saved. The file skyrift.log says more."
+    );
+
     public bool IsProblem => Advice is not null;
 }

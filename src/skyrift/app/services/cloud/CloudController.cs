@@ -19,6 +19,9 @@ public static class CloudController
     /// <summary>This device's account, when the server does not know it. Nothing signs in afresh until it is set aside.</summary>
     public static CloudUser? RefusedUser => Cloud.RefusedUser;
 
+    /// <summary>Why the last write of the record was not kept, or null once one has been.</summary>
+    public static WriteProblem? WriteProblem => Cloud.WriteProblem;
+
     static ICloud Cloud => GameServices.Current.Cloud;
 
     /// <summary>Begins to make the client ready. Runs once, before the first scene.</summary>
