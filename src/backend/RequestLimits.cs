@@ -28,7 +28,7 @@ public sealed record RequestLimits(int SignUpsPerHour, int WritesPerMinute)
     static string Seconds(TimeSpan wait) =>
         Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>What a request writes to, if anything: saves and event names are counted apart, so neither waits on the other.</summary>
+    /// <summary>What a request writes to, if anything. Saves and event names are counted apart, so neither waits.</summary>
     static string? WrittenTo(HttpRequest request) =>
         request.Method switch
         {
@@ -50,15 +50,21 @@ public sealed record RequestLimits(int SignUpsPerHour, int WritesPerMinute)
         return RateLimitPartition.GetNoLimiter("");
     }
 
-    static RateLimitPartition<string> Bucket(string key, int perPeriod, TimeSpan period) =>
-        perPeriod <= 0
-            ? RateLimitPartition.GetNoLimiter(key)
-            : RateLimitPartition.GetTokenBucketLimiter(key, _ => new TokenBucketRateLimiterOptions
-            {
-                TokenLimit = perPeriod,
-                TokensPerPeriod = 1,
-                ReplenishmentPeriod = period / perPeriod,
-                QueueLimit = 0,
-                AutoReplenishment = true,
-            });
+    static RateLimitPartition<string> Bucket(string key, int perPeriod, TimeSpan period)
+    {
+        if (perPeriod <= 0)
+            return RateLimitPartition.GetNoLimiter(key);
+
+        // Never more often than a second, or a high limit would keep a timer busy.
+        var step = TimeSpan.FromTicks(Math.Max(period.Ticks / perPeriod, TimeSpan.TicksPerSecond));
+        var tokensPerStep = (int)Math.Max(1, Math.Round(perPeriod * (step / period)));
+        return RateLimitPartition.GetTokenBucketLimiter(key, _ => new TokenBucketRateLimiterOptions
+        {
+            TokenLimit = perPeriod,
+            TokensPerPeriod = tokensPerStep,
+            ReplenishmentPeriod = step,
+            QueueLimit = 0,
+            AutoReplenishment = true,
+        });
+    }
 }
