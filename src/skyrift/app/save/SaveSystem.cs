@@ -35,7 +35,11 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
     /// <summary>Begins a new game on a new account, when the player has chosen to after the server refused the old.</summary>
     public static void StartAfresh()
     {
+        // A second tap while the new account is on its way would make another.
+        if (CloudController.RefusedUser is null)
+            return;
         CloudController.SetAsideRefusedUser();
+        LoadingScreenController.ShowStatus(StartupStatus.SigningIn);
         Instance.SignIn();
     }
 
