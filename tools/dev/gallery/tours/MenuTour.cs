@@ -24,6 +24,9 @@ sealed class MenuTour : Tour
         firstName.Text = name;
         game.Tap("SubmitName");
         Shot("home");
+        game.Tap("RankButton");
+        Shot("road-first-visit");
+        game.Press(Key.Escape);
 
         // Writes that fail put a notice on the home screen until one succeeds.
         game.Backend.FillDisk();
