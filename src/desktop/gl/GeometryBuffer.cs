@@ -55,10 +55,18 @@ sealed unsafe class GeometryBuffer<TVertex> : IDisposable
         indexCount = (uint)indices.Length;
     }
 
-    public void Draw()
+    public void Draw() => Draw(0, (int)indexCount);
+
+    /// <summary>Draws so many indices from the given one on.</summary>
+    public void Draw(int first, int count)
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(int))
+        );
     }
 
     public void Dispose()
