@@ -21,6 +21,9 @@ public static class RenderShortcuts
     /// <summary>Leaves the colour uncleared where an opaque plane, such as the sea, fills the whole view.</summary>
     public static bool SkipCoveredClear = true;
 
+    /// <summary>Draws only the clusters of a large mesh that lie in view.</summary>
+    public static bool CullClusters = true;
+
     /// <summary>At quality 0, lets the driver fill what it was given while more is issued.</summary>
     public static bool FlushAsIssued = true;
 
@@ -32,6 +35,7 @@ public static class RenderShortcuts
         DrawApart = on;
         SkipUncoveredSilhouettes = on;
         SkipCoveredClear = on;
+        CullClusters = on;
         FlushAsIssued = on;
     }
 }

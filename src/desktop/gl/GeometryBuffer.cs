@@ -69,6 +69,21 @@ sealed unsafe class GeometryBuffer<TVertex> : IDisposable
         );
     }
 
+    /// <summary>Draws several runs of indices in one call, each given by its first index and its count.</summary>
+    public void Draw(ReadOnlySpan<nint> byteOffsets, ReadOnlySpan<uint> counts)
+    {
+        gl.BindVertexArray(layout);
+        fixed (nint* offsets = byteOffsets)
+        fixed (uint* sizes = counts)
+            gl.MultiDrawElements(
+                PrimitiveType.Triangles,
+                sizes,
+                DrawElementsType.UnsignedInt,
+                (void**)offsets,
+                (uint)counts.Length
+            );
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);

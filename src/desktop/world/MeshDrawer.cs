@@ -49,12 +49,12 @@ sealed class MeshDrawer(Device device)
         if (apartFrom > 0)
         {
             Prepare(device.Shaders.Get(material, dissolving), toWorld, material, view, mode);
-            Draw(upload, 0, apartFrom);
+            Draw(upload, 0, apartFrom, toWorld, view);
         }
         if (apartFrom < upload.IndexCount)
         {
             Prepare(device.Shaders.Get(material, dissolving, apart: true), toWorld, material, view, mode);
-            Draw(upload, apartFrom, upload.IndexCount - apartFrom);
+            Draw(upload, apartFrom, upload.IndexCount, toWorld, view);
         }
     }
 
@@ -69,10 +69,15 @@ sealed class MeshDrawer(Device device)
         }
     }
 
-    void Draw(MeshUpload upload, int first, int count)
+    void Draw(MeshUpload upload, int first, int end, in Matrix4x4 toWorld, in View view)
     {
-        upload.Buffer.Draw(first, count);
-        unflushedTriangles += count / 3;
+        if (upload.Clusters is { } clusters && RenderShortcuts.CullClusters)
+            unflushedTriangles += clusters.Draw(upload.Buffer, first, end, new Frustum(toWorld * view.ViewProjection));
+        else
+        {
+            upload.Buffer.Draw(first, end - first);
+            unflushedTriangles += (end - first) / 3;
+        }
         if (unflushedTriangles < TrianglesAFlush || Display.Quality > 0 || !RenderShortcuts.FlushAsIssued)
             return;
         device.Gl.Flush();

@@ -8,6 +8,8 @@ sealed class MeshUpload(GeometryBuffer<Vertex> buffer)
     /// <summary>Shared by every upload, so that a mesh refilled every frame allocates nothing.</summary>
     static int[] reordered = [];
 
+    bool changes;
+
     public GeometryBuffer<Vertex> Buffer => buffer;
     public int? Version { get; private set; }
     public long LastUsedFrame { get; set; }
@@ -19,14 +21,23 @@ sealed class MeshUpload(GeometryBuffer<Vertex> buffer)
     /// <summary>The first index of the triangles set apart, or the count of indices if there are none.</summary>
     public int ApartFrom { get; private set; }
 
+    /// <summary>For a large mesh that is filled once.</summary>
+    public Clusters? Clusters { get; private set; }
+
     public void Fill(Mesh mesh, float? apartU)
     {
-        var usage = Version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        // Set apart anew, a mesh is still one that stands still.
+        changes |= Version is not null && Version != mesh.Version;
+        var usage = changes ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
         var indices = mesh.Indices;
         (Version, ApartU, IndexCount, ApartFrom) = (mesh.Version, apartU, indices.Length, indices.Length);
         if (apartU is { } u)
             indices = SetApart(mesh.Vertices, indices, u);
         buffer.Fill(mesh.Vertices, indices, usage);
+        Clusters =
+            usage == BufferUsageARB.StaticDraw && indices.Length >= 3 * Clusters.Fewest
+                ? new Clusters(mesh.Vertices, indices, ApartFrom)
+                : null;
     }
 
     /// <summary>The same triangles, those wholly of the given u last, each group in the order that it came.</summary>
