@@ -3,15 +3,32 @@ using System.Net;
 namespace Skyrift.Services;
 
 /// <summary>
-/// Changes on their way to the server, sent one at a time and in order. One that gets no answer stays at the head of
-/// the queue for the next try, so what was played during an outage is delivered when it ends.
+/// Changes on their way to the server, sent one at a time and in order. One that gets no answer, or an answer that it
+/// could not be kept, stays at the head of the queue and is tried again after a pause that grows with each failure,
+/// so what was played during an outage or on a full disk is delivered when it ends.
 /// </summary>
 sealed class Outbox
 {
+    static readonly TimeSpan FirstPause = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(30);
+
     readonly Lock gate = new();
     readonly List<Change> waiting = [];
     Task delivery = Task.CompletedTask;
     bool deliveryIsQueued;
+    bool retryIsQueued;
+    TimeSpan pause = FirstPause;
+    WriteProblem? problem;
+
+    /// <summary>Why the last change that was answered, or went unanswered, was not kept; null once one is.</summary>
+    public WriteProblem? Problem
+    {
+        get
+        {
+            lock (gate)
+                return problem;
+        }
+    }
 
     public void Add(string path, Func<Task> send)
     {
@@ -37,12 +54,17 @@ sealed class Outbox
         }
     }
 
-    static bool IsFinal(ServiceException error) =>
-        error.Status
-            is HttpStatusCode.BadRequest
-                or HttpStatusCode.Unauthorized
-                or HttpStatusCode.Forbidden
-                or HttpStatusCode.RequestEntityTooLarge;
+    static WriteProblem Classify(ServiceException error) =>
+        error.Status switch
+        {
+            HttpStatusCode.RequestEntityTooLarge => WriteProblem.TooLarge,
+            HttpStatusCode.BadRequest or HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden =>
+                WriteProblem.Refused,
+            null => WriteProblem.NoAnswer,
+            _ => WriteProblem.NotStored,
+        };
+
+    static bool IsFinal(WriteProblem kind) => kind is WriteProblem.TooLarge or WriteProblem.Refused;
 
     async Task Deliver(Task previous)
     {
@@ -61,15 +83,49 @@ sealed class Outbox
             try
             {
                 await change.Send();
+                lock (gate)
+                    (problem, pause) = (null, FirstPause);
             }
-            catch (ServiceException error) when (IsFinal(error))
+            catch (ServiceException error)
             {
+                var kind = Classify(error);
+                lock (gate)
+                    problem = kind;
+                if (!IsFinal(kind))
+                {
+                    RetryLater();
+                    throw;
+                }
                 Log.Warning($"The change to {change.Path} was refused. {error.Message}");
             }
 
             lock (gate)
                 waiting.Remove(change);
         }
+    }
+
+    void RetryLater()
+    {
+        TimeSpan wait;
+        lock (gate)
+        {
+            if (retryIsQueued)
+                return;
+            retryIsQueued = true;
+            wait = pause;
+            pause = TimeSpan.FromTicks(Math.Min(pause.Ticks * 2, LongestPause.Ticks));
+        }
+
+        _ = Task.Delay(wait)
+            .ContinueWith(
+                _ =>
+                {
+                    lock (gate)
+                        retryIsQueued = false;
+                    return Flush();
+                },
+                TaskScheduler.Default
+            );
     }
 
     sealed record Change(string Path, Func<Task> Send);

@@ -1,6 +1,6 @@
 namespace Skyrift.Dev;
 
-/// <summary>The home screen, its menu, the settings, the popups and the first-run panel.</summary>
+/// <summary>The home screen, its notice of failing saves, its menu, the settings, the popups and the first-run panel.</summary>
 sealed class MenuTour : Tour
 {
     public override void Run(Studio studio)
@@ -18,6 +18,13 @@ sealed class MenuTour : Tour
         Shot("first-run-name");
         game.Tap("SubmitName");
         Shot("home");
+
+        // Writes that fail put a notice on the home screen until one succeeds.
+        game.Backend.FillDisk();
+        game.Wait(seconds: 7);
+        Shot("home-unsaved");
+        game.Backend.FreeDisk();
+        game.Wait(seconds: 4);
 
         foreach (var popup in Enum.GetValues<PopupType>())
         {
