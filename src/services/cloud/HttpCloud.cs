@@ -4,7 +4,7 @@ using System.Text;
 namespace Skyrift.Services;
 
 /// <summary>The cloud service as the backend offers it, with the account remembered in a file of the device.</summary>
-public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile credentialFile) : ICloud
+public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile credentialFile) : ICloud, IDisposable
 {
     readonly Outbox outbox = new();
     volatile Credential? credential;
@@ -46,22 +46,22 @@ public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile 
 
     public WriteProblem? WriteProblem => outbox.Problem;
 
+    /// <summary>Stops trying again, for when the game hangs up.</summary>
+    public void Dispose() => outbox.Close();
+
     void Change(HttpMethod method, string path, string? json)
     {
         var token = credential?.Token;
-        outbox.Add(
-            path,
-            async () =>
-            {
-                // Refused here as the server would refuse it, without sending a megabyte only to hear so.
-                if (json is not null && Encoding.UTF8.GetByteCount(json) > ICloud.MaxDocumentBytes)
-                    throw new ServiceException(
-                        $"The document is larger than {ICloud.MaxDocumentBytes} bytes.",
-                        HttpStatusCode.RequestEntityTooLarge
-                    );
-                (await server.Send(method, $"db/{path}", json, token)).EnsureSuccess();
-            }
-        );
+        outbox.Add(path, async () =>
+        {
+            // Refused here as the server would refuse it, without sending a megabyte only to hear so.
+            if (json is not null && Encoding.UTF8.GetByteCount(json) > ICloud.MaxDocumentBytes)
+                throw new ServiceException(
+                    $"The document is larger than {ICloud.MaxDocumentBytes} bytes.",
+                    HttpStatusCode.RequestEntityTooLarge
+                );
+            (await server.Send(method, $"db/{path}", json, token)).EnsureSuccess();
+        });
     }
 
     CloudStatus RestoreUser()

@@ -17,6 +17,7 @@ sealed class Outbox
     Task delivery = Task.CompletedTask;
     bool deliveryIsQueued;
     bool retryIsQueued;
+    bool isClosed;
     TimeSpan pause = FirstPause;
     WriteProblem? problem;
 
@@ -52,6 +53,13 @@ sealed class Outbox
             deliveryIsQueued = true;
             return delivery = delivery.ContinueWith(Deliver, TaskScheduler.Default).Unwrap();
         }
+    }
+
+    /// <summary>Tries nothing again by itself from now on.</summary>
+    public void Close()
+    {
+        lock (gate)
+            isClosed = true;
     }
 
     static WriteProblem Classify(ServiceException error) =>
@@ -109,7 +117,7 @@ sealed class Outbox
         TimeSpan wait;
         lock (gate)
         {
-            if (retryIsQueued)
+            if (retryIsQueued || isClosed)
                 return;
             retryIsQueued = true;
             wait = pause;

@@ -20,8 +20,7 @@ public static class SaveDocument
     public static string Write(SaveDatabase save) => JsonSerializer.Serialize(save, Options);
 
     /// <summary>Whether the cloud keeps a document of this record's size.</summary>
-    public static bool Fits(SaveDatabase save) =>
-        Encoding.UTF8.GetByteCount(Write(save)) <= ICloud.MaxDocumentBytes;
+    public static bool Fits(SaveDatabase save) => Encoding.UTF8.GetByteCount(Write(save)) <= ICloud.MaxDocumentBytes;
 
     /// <summary>Reads a record. Absent and null values take their defaults, and impossible ones are mended.</summary>
     /// <exception cref="JsonException">The text is not a save record.</exception>
