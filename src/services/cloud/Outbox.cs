@@ -91,25 +91,35 @@ sealed class Outbox
             try
             {
                 await change.Send();
+                if (Report(null) is not null)
+                    Log.Info("Changes reach the server again.");
                 lock (gate)
-                    (problem, pause) = (null, FirstPause);
+                    pause = FirstPause;
             }
             catch (ServiceException error)
             {
                 var kind = Classify(error);
-                lock (gate)
-                    problem = kind;
+                // Said once for each run of failures, since the game writes every few seconds.
+                if (Report(kind) != kind)
+                    Log.Warning($"The change to {change.Path} was not kept. {error.Message}");
                 if (!IsFinal(kind))
                 {
                     RetryLater();
                     throw;
                 }
-                Log.Warning($"The change to {change.Path} was refused. {error.Message}");
             }
 
             lock (gate)
                 waiting.Remove(change);
         }
+    }
+
+    /// <summary>Takes the latest outcome, and returns the one before it.</summary>
+    WriteProblem? Report(WriteProblem? latest)
+    {
+        lock (gate)
+            (problem, latest) = (latest, problem);
+        return latest;
     }
 
     void RetryLater()
