@@ -107,11 +107,15 @@ public sealed class CloudClientTests : IDisposable
         var cloud = NewClient();
         var user = (await cloud.SignInAnonymously()).UserId;
         var path = $"Saves/{user}/DatabaseMain";
+        string largest = $"\"{new string('x', ICloud.MaxDocumentBytes - 2)}\"";
+        cloud.Write(path, largest);
+        await cloud.Flush();
+        Assert.Equal((largest, null), (server.Store.ReadSave(user), cloud.WriteProblem));
+
         cloud.Write(path, $"\"{new string('x', ICloud.MaxDocumentBytes - 1)}\"");
         await cloud.Flush();
-
         Assert.Equal(WriteProblem.TooLarge, cloud.WriteProblem);
-        Assert.Null(server.Store.ReadSave(user));
+        Assert.Equal(largest, server.Store.ReadSave(user));
         cloud.Write(path, "2");
         await cloud.Flush();
         Assert.Equal(("2", null), (server.Store.ReadSave(user), cloud.WriteProblem));

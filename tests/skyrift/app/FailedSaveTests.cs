@@ -12,19 +12,25 @@ public sealed class FailedSaveTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [GameFact]
-    public void AFullDiskIsShownOnTheHomeScreenUntilAWriteIsKeptAndLosesNothing()
+    [GameTheory]
+    [InlineData("full disk", "its disk may be full")]
+    [InlineData("oversized record", "larger than the server keeps")]
+    public void AFailingWriteIsShownOnTheHomeScreenUntilOneIsKeptAndLosesNothing(string cause, string reason)
     {
         game.StartAsVeteran(save => save.coins = 1);
-        game.Backend.FillDisk();
+        if (cause == "full disk")
+            game.Backend.FillDisk();
+        else
+            game.Save.applicationVersion = new string('v', ICloud.MaxDocumentBytes);
         game.Save.coins = 2;
         game.Wait(seconds: 7);
         Settle();
         Assert.True(game.Shows(Notice));
-        Assert.True(game.Sees("its disk may be full"));
+        Assert.True(game.Sees(reason));
         Assert.Equal(1, Stored().coins);
 
         game.Backend.FreeDisk();
+        game.Save.applicationVersion = "";
         game.Wait(seconds: 4);
         Settle();
         Assert.False(game.Shows(Notice));
