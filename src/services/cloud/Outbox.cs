@@ -59,7 +59,10 @@ sealed class Outbox
     public void Close()
     {
         lock (gate)
+        {
             isClosed = true;
+            Observe(delivery);
+        }
     }
 
     static WriteProblem Classify(ServiceException error) =>
@@ -140,11 +143,20 @@ sealed class Outbox
                 {
                     lock (gate)
                         retryIsQueued = false;
-                    return Flush();
+                    Observe(Flush());
                 },
                 TaskScheduler.Default
             );
     }
+
+    /// <summary>A failed delivery is reported through <see cref="Problem"/>, so it must not count as unnoticed.</summary>
+    static void Observe(Task delivery) =>
+        delivery.ContinueWith(
+            static failed => _ = failed.Exception,
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted,
+            TaskScheduler.Default
+        );
 
     sealed record Change(string Path, Func<Task> Send);
 }
