@@ -15,6 +15,7 @@ public sealed class GameServices : IDisposable
     /// <param name="remoteServer">True for any backend but the one that the game runs itself.</param>
     public GameServices(DataDirectory data, Uri address, bool remoteServer, HouseAds.Player adPlayer)
     {
+        data.KeepPrivate();
         // Each server has its own account, so that none is ever sent another's token.
         var suffix = remoteServer ? $"-{Fingerprint(address)}" : "";
         server = new ServerLink(address);

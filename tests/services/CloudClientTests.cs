@@ -77,12 +77,18 @@ public sealed class CloudClientTests : IDisposable
         File.WriteAllText(CredentialPath, """{"userId":"../other","token":"abc"}""");
         Assert.Equal(CloudStatus.CredentialUnreadable, await NewClient().CheckDependencies());
 
-        File.WriteAllText(CredentialPath, """{"userId":"ghost","token":"abc"}""");
+        const string ghost = """{"userId":"ghost","token":"abc"}""";
+        File.WriteAllText(CredentialPath, ghost);
         var cloud = NewClient();
         await cloud.CheckDependencies();
         await Assert.ThrowsAsync<ServiceException>(() => cloud.Read("Saves/ghost/DatabaseMain"));
-        Assert.Null(cloud.CurrentUser);
-        Assert.True(File.Exists($"{CredentialPath}.rejected-ghost"));
+        Assert.Equal((null, new CloudUser("ghost")), (cloud.CurrentUser, cloud.RefusedUser));
+        Assert.Equal(ghost, File.ReadAllText(CredentialPath));
+
+        cloud.SetAsideRefusedUser();
+        await cloud.SignInAnonymously();
+        Assert.Equal(ghost, File.ReadAllText($"{CredentialPath}.rejected-ghost"));
+        Assert.NotEqual(ghost, File.ReadAllText(CredentialPath));
     }
 
     [Fact]
@@ -98,7 +104,7 @@ public sealed class CloudClientTests : IDisposable
         Assert.Equal(RemoteOrigin.Remote, (await config.Fetch()).Origin);
         File.WriteAllText(file, "[]");
         var (origin, values) = await config.Fetch();
-        Assert.Equal((RemoteOrigin.Cached, 3), (origin, values.Whole("lives", min: 1)));
+        Assert.Equal((RemoteOrigin.Cached, 3), (origin, values.Whole("lives", new(1, int.MaxValue))));
     }
 
     [Fact]

@@ -8,10 +8,13 @@ public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile 
 {
     readonly Outbox outbox = new();
     volatile Credential? credential;
+    volatile CloudUser? refusedUser;
 
     public event Action? UserChanged;
 
     public CloudUser? CurrentUser => credential?.User;
+
+    public CloudUser? RefusedUser => refusedUser;
 
     public Task<CloudStatus> CheckDependencies() => calls.Track(Task.Run(RestoreUser));
 
@@ -33,7 +36,7 @@ public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile 
             await delivered;
             var answer = await server.Send(HttpMethod.Get, $"db/{path}", token: credential?.Token);
             if (answer.Status == HttpStatusCode.Unauthorized)
-                ForgetUser();
+                Refuse();
             return answer.Status == HttpStatusCode.NotFound ? null : answer.EnsureSuccess().Body;
         });
     }
@@ -84,11 +87,20 @@ public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile 
         }
     }
 
-    // The server does not know the account. The file is kept, in case it was only started on the wrong database.
-    void ForgetUser()
+    public void SetAsideRefusedUser()
     {
-        if (credential is { } rejected)
-            credentialFile.SetAside($"rejected-{rejected.User.UserId}");
+        if (refusedUser is not { } refused)
+            return;
+        credentialFile.SetAside($"rejected-{refused.UserId}");
+        refusedUser = null;
+    }
+
+    // The server does not know the account. The file stays, in case the server was only started on the wrong database.
+    void Refuse()
+    {
+        if (credential is not { } refused)
+            return;
+        refusedUser = refused.User;
         SetCredential(null);
     }
 

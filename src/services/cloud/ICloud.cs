@@ -11,10 +11,16 @@ public interface ICloud
 
     CloudUser? CurrentUser { get; }
 
+    /// <summary>An account that the server does not know. Its credential stays as it is until it is set aside.</summary>
+    CloudUser? RefusedUser { get; }
+
     /// <summary>Must answer <see cref="CloudStatus.Available"/> before any other call.</summary>
     Task<CloudStatus> CheckDependencies();
 
     Task<CloudUser> SignInAnonymously();
+
+    /// <summary>Renames the credential of <see cref="RefusedUser"/>, so that a new sign-in writes beside it.</summary>
+    void SetAsideRefusedUser();
 
     /// <summary>The raw JSON at a path, or null where there is none. It reflects every change asked for before.</summary>
     Task<string?> Read(string path);

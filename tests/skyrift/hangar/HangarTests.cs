@@ -124,6 +124,40 @@ public sealed class HangarTests : IDisposable
     }
 
     [GameFact]
+    public void AnUpgradeShowsALongerReloadAsALossAndKeepsTheCopiesLeftOver()
+    {
+        OpenHangar(save =>
+        {
+            save.coins = 100_000;
+            save.Own("Railspike", copies: 60);
+        });
+        string loss = $"<color={HangarStatsPanel.Instance.colorNegative}>";
+        Assert.True(game.Sees("Damage per shot"));
+        game.Tap("WeaponTab");
+        game.Tap("Railspike/Face");
+        game.Tap("Railspike/Upgrade");
+        var info = CardInfoController.Instance;
+        Assert.Equal(["Damage per round", "Reload"], info.statType.Take(2).Select(type => type.Text));
+        Assert.DoesNotContain(loss, info.statValue[0].Text);
+        Assert.Contains($"{loss} + ", info.statValue[1].Text);
+
+        game.Tap("BuyUpgrade");
+        var popup = CardUpgradeUIController.Instance;
+        Assert.Contains(loss, popup.stats[1].Value.Text);
+        Assert.Contains(loss, popup.stats[1].Gain.Text);
+        Assert.DoesNotContain(loss, popup.stats[0].Gain.Text);
+
+        game.Tap("UpgradeResult");
+        var card = CardManager.GetCardByID("Railspike")!;
+        Assert.InRange(card.currentCardsForUpgrade, 1, 59);
+        Assert.Equal(
+            $"{card.currentCardsForUpgrade}/{CardManager.GetRequiredCardsCountForUpgrade(card)}",
+            popup.sliderValue.Text
+        );
+        Assert.StartsWith(loss, popup.stats[1].Value.Text);
+    }
+
+    [GameFact]
     public void ASkinIsBoughtForPaintsAndPutOn()
     {
         OpenHangar(save => save.paints = 500);

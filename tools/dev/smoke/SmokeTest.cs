@@ -84,6 +84,18 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
             "real clicks switch the music, and that is saved",
             exitCode is not null && StoredRecord(user).soundMusic != musicBefore
         );
+        Report("its data directory and the files in it are open to their owner alone", IsPrivate(dataDirectory));
+    }
+
+    static bool IsPrivate(string folder)
+    {
+        const UnixFileMode Others = (UnixFileMode)0x3F;
+        if (OperatingSystem.IsWindows())
+            return true;
+        foreach (var path in Directory.GetFiles(folder).Append(folder))
+            if ((File.GetUnixFileMode(path) & Others) != 0)
+                return false;
+        return true;
     }
 
     /// <summary>Plays the same taps without a window, which leaves a record to start on and tells where to click.</summary>

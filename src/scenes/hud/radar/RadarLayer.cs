@@ -98,7 +98,7 @@ static class RadarLayer
                 Track,
                 Level(Color.White, out _).With(new HealthTrail(fill)),
                 level,
-                Kit.Value("", 22).Out(out Label number)
+                Kit.Value("", Theme.SmallestSize).Out(out Label number)
             )
             .With(new HealthBar { gradient = HealthColors, textMesh = number }.As(out health))
             .Size(BarWidth, 28);

@@ -32,6 +32,13 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
 
     public static void DeleteSavedData() => CloudController.RemoveAllSaves();
 
+    /// <summary>Begins a new game on a new account, when the player has chosen to after the server refused the old.</summary>
+    public static void StartAfresh()
+    {
+        CloudController.SetAsideRefusedUser();
+        Instance.SignIn();
+    }
+
     /// <summary>Ends all writing for the rest of the process, so that a removed record stays removed.</summary>
     public static void StopSaveRoutine()
     {
@@ -102,6 +109,13 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
 
     void SignIn()
     {
+        // A new account would leave the old save behind, so that waits until the player has been told and agrees.
+        if (CloudController.RefusedUser is not null)
+        {
+            LoadingScreenController.ShowStatus(StartupStatus.AccountUnknown);
+            return;
+        }
+
         CloudController.SignedIn += OnSignIn;
         CloudController.SingIn(SignInMethod.Anonim);
     }
@@ -151,7 +165,11 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
 
     void OnReadFailed()
     {
-        if (!IsDestroyed)
+        if (IsDestroyed)
+            return;
+        if (CloudController.RefusedUser is not null)
+            SignIn();
+        else
             StartRoutine(TryAgain(StartupStatus.ReadFailed, ServiceTasks.RetryPause));
     }
 

@@ -53,8 +53,11 @@ sealed class StartupTour : Tour
         Shot("startup-maintenance-ahead");
         game.Tap("GotIt");
 
-        LoadingScreenController.ShowStatus(StartupStatus.Grounded);
         LoadingScreenController.ShowLoadingScreen(true);
+        LoadingScreenController.ShowStatus(StartupStatus.AccountUnknown);
+        Shot("startup-account-unknown");
+
+        LoadingScreenController.ShowStatus(StartupStatus.Grounded);
         LoadingScreenController.ShowUnderMaintenancePanel(window);
         Shot("startup-maintenance");
         LoadingScreenController.Instance.underMaintenanceCanvas.Active = false;

@@ -1,7 +1,7 @@
 namespace Skyrift;
 
 /// <summary>What start-up is waiting for, or what stands in its way, in words for the player.</summary>
-public sealed record StartupStatus(string Headline, string? Advice = null)
+public sealed record StartupStatus(string Headline, string? Advice = null, bool OffersNewGame = false)
 {
     const string Retrying = "Trying again in a moment.";
 
@@ -24,6 +24,11 @@ public sealed record StartupStatus(string Headline, string? Advice = null)
     public static readonly StartupStatus CredentialUnreadable = new(
         "This device's sign-in cannot be read",
         "Restore the credential file in the game's data folder, or remove it to start afresh."
+    );
+    public static readonly StartupStatus AccountUnknown = new(
+        "The server does not know this device's account",
+        "A new game would begin with the tutorial; the old sign-in stays in the game's data folder, should its save return.",
+        OffersNewGame: true
     );
     public static readonly StartupStatus SignInFailed = new("Signing in did not work", Retrying);
     public static readonly StartupStatus NoSettings = new("The server did not send the game's settings", Retrying);
