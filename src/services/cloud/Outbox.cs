@@ -71,6 +71,7 @@ sealed class Outbox
             HttpStatusCode.RequestEntityTooLarge => WriteProblem.TooLarge,
             HttpStatusCode.BadRequest or HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden =>
                 WriteProblem.Refused,
+            HttpStatusCode.TooManyRequests => WriteProblem.Busy,
             null => WriteProblem.NoAnswer,
             _ => WriteProblem.NotStored,
         };
