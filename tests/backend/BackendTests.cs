@@ -132,6 +132,7 @@ public sealed class BackendTests : IDisposable
         Assert.InRange(accounts[2].Headers.RetryAfter!.Delta!.Value.TotalSeconds, 60, 1800);
         Assert.InRange(writes[3].Headers.RetryAfter!.Delta!.Value.TotalSeconds, 1, 20);
         Assert.Equal("2", await (await http.SendAsync(read)).Content.ReadAsStringAsync());
+        Assert.Equal(NoContent, (await http.PostAsync("analytics", new StringContent("""["Opened"]"""))).StatusCode);
         foreach (var method in new[] { Get, Head })
         {
             var clock = await http.SendAsync(new HttpRequestMessage(method, "/"));

@@ -166,6 +166,8 @@ public sealed class HangarTests : IDisposable
 
         game.Tap("Sparrow Tiger/Face");
         game.Tap("Sparrow Tiger/Get");
+        Assert.True(game.Sees("Buy this skin?"));
+        game.Tap("ConfirmSkin");
         Assert.Equal((MenuState.MenuPopup, 500), (MenuStateManager.GetCurrentState, game.Save.paints));
         game.Wait(0.5f);
         game.Press(Key.Escape);
@@ -174,6 +176,12 @@ public sealed class HangarTests : IDisposable
         Mixer.Main.Played += heard.Add;
         game.Tap("Sparrow Racer/Face");
         game.Tap("Sparrow Racer/Get");
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.False(game.Sees("Buy this skin?"));
+        Assert.Equal(500, game.Save.paints);
+        game.Tap("Sparrow Racer/Get");
+        game.Tap("ConfirmSkin");
         Assert.Equal((200, "Sparrow Racer"), (game.Save.paints, game.Save.equippedSkin));
         Assert.Equal(["Sparrow Classic", "Sparrow Racer"], Unlocked());
         Assert.Contains("Skins_BoughtFor_Sparrow_SkinName_Racer", game.AnalyticsEvents());

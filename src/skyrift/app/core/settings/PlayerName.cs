@@ -42,6 +42,17 @@ public static class PlayerName
         return kept.ToString();
     }
 
+    /// <summary>What a name field says of the name being typed: how much room is left, or what will not be kept.</summary>
+    public static (string Text, bool Warns) Advice(string typed)
+    {
+        if (typed.Any(letter => letter is '<' or '>'))
+            return ("< and > are left out of a name.", true);
+        int length = new StringInfo(typed).LengthInTextElements;
+        if (length > MaxLength)
+            return ($"{MaxLength} letters at most: the rest is left out.", true);
+        return length == 0 ? ($"Up to {MaxLength} letters.", false) : ($"{length} of {MaxLength} letters", false);
+    }
+
     /// <summary>Whether this is a name that the game gave, for want of one from the player.</summary>
     public static bool IsPlaceholder(string name) => name is Fallback or Unnamed;
 
