@@ -20,6 +20,7 @@ public sealed class Renderer
     /// <summary>One for each place in the order of passes.</summary>
     readonly List<WorldPainter> worldPainters = [];
     RenderTarget? smoothTarget;
+    RenderTarget? captureTarget;
 
     public Renderer(GL gl)
     {
@@ -33,25 +34,44 @@ public sealed class Renderer
         coverProbe = new CoverProbe(sprites);
     }
 
-    public void Draw(RenderTarget target) => Draw(target, asStill: false);
+    public void Draw(RenderTarget target) => Draw(target, asStill: false, again: false);
+
+    /// <summary>
+    /// Draws the frame off screen as it would show, and reads it back. <paramref name="again"/> draws it as a repeat of
+    /// the draw before, which leaves the caches' count of frames as it was, so that both see the same bakes.
+    /// </summary>
+    public SKBitmap Capture(bool again)
+    {
+        var size = new PixelSize((int)Display.Size.X, (int)Display.Size.Y);
+        if (captureTarget?.Size != size)
+        {
+            captureTarget?.Dispose();
+            captureTarget = new RenderTarget(device.Gl, size, samples: 0);
+        }
+        Draw(captureTarget, asStill: false, again);
+        return captureTarget.Capture(SKAlphaType.Opaque);
+    }
 
     /// <summary>Draws the frame off screen, with everything baked at its exact size, and writes it as a PNG file.</summary>
     public void SavePicture(string path)
     {
         using var target = new RenderTarget(device.Gl, new((int)Display.Size.X, (int)Display.Size.Y), samples: 0);
-        Draw(target, asStill: true);
+        Draw(target, asStill: true, again: false);
         using var picture = target.Capture(SKAlphaType.Opaque);
         using var pixels = picture.PeekPixels();
         using var file = File.Create(path);
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
     }
 
-    void Draw(RenderTarget target, bool asStill)
+    void Draw(RenderTarget target, bool asStill, bool again)
     {
-        device.Frame++;
-        leftovers.Collect(device.Frame);
-        sprites.BeginFrame(asStill);
-        glyphs.BeginFrame(asStill);
+        if (!again)
+        {
+            device.Frame++;
+            leftovers.Collect(device.Frame);
+            sprites.BeginFrame(asStill);
+            glyphs.BeginFrame(asStill);
+        }
 
         var passes = RenderPass.All;
         int first = FirstPassThatShows();
@@ -59,10 +79,9 @@ public sealed class Renderer
         // Flat passes smooth their own edges, so those in front of the last mesh are spared the cost of sampling.
         bool smooths = Display.Quality > 0 && lastWithMeshes >= 0;
         device.Target = smooths ? SmoothTarget(target.Size) : target;
-        device.State.Clear(
-            (passes.Count > 0 ? passes[first] as Camera : null)?.Background ?? Color.Black,
-            depth: false
-        );
+        var firstCamera = passes.Count > 0 ? passes[first] as Camera : null;
+        if (firstCamera is null || !RenderShortcuts.SkipCoveredClear || !worldPainters[first].CoversView)
+            device.State.Clear(firstCamera?.Background ?? Color.Black, depth: false);
 
         for (int i = first; i < passes.Count; i++)
         {

@@ -16,13 +16,16 @@ sealed record FrameFigures(
     int FullCollectionsInBattle,
     double PeakMegabytes,
     double MegabytesAfterFirstMatch,
-    double MegabytesAfterLastMatch
+    double MegabytesAfterLastMatch,
+    int ChangedPixels,
+    string ChangedPixelsIn
 );
 
 /// <summary>
 /// Plays the real game in a real window with frames unpaced, each timed from the start of its work to the end of
 /// its swap: an empty frame as the yardstick, menu screens, a busy 3-against-3 at both qualities, and then a run of
-/// matches to see whether memory stays level.
+/// matches to see whether memory stays level. A few moments of the menus and of a match are drawn both the long way and
+/// with the renderer's shortcuts, to show that the shortcuts leave the picture as it was.
 /// </summary>
 sealed class FrameBench : IDisposable
 {
@@ -30,6 +33,12 @@ sealed class FrameBench : IDisposable
     const int MenuFrames = 120;
     const float BattleSeconds = 60;
     const int MatchesInARow = 30;
+
+    /// <summary>The moments of a match that are drawn both ways, in seconds from its start.</summary>
+    static readonly float[] ComparedSeconds = [5, 30];
+
+    /// <summary>Drawn before a compared moment, so that the renderer's caches hold what they would in play.</summary>
+    const int FramesBeforeComparing = 10;
 
     /// <summary>The run of matches draws one frame in so many: enough to keep every cache of the renderer in use.</summary>
     const int FramesBetweenDraws = 120;
@@ -40,6 +49,8 @@ sealed class FrameBench : IDisposable
     readonly Renderer renderer;
     readonly RenderTarget screen;
     readonly GameDriver game = new();
+    readonly PictureComparison comparison;
+    string? momentToCompare;
 
     public FrameBench(PixelSize size)
     {
@@ -48,6 +59,7 @@ sealed class FrameBench : IDisposable
         window = new GameWindow(size, visible: true);
         renderer = new Renderer(window.Gl);
         screen = RenderTarget.OfWindow(window);
+        comparison = new PictureComparison(renderer);
         Display.Size = size.Vector;
     }
 
@@ -67,6 +79,8 @@ sealed class FrameBench : IDisposable
 
         var high = Battle(quality: 1);
         var low = Battle(quality: 0);
+        CompareBattle(quality: 1);
+        CompareBattle(quality: 0);
         var (firstMatch, lastMatch) = MatchesInARowMegabytes();
 
         return new(
@@ -80,7 +94,9 @@ sealed class FrameBench : IDisposable
             high.FullCollections,
             Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
             firstMatch,
-            lastMatch
+            lastMatch,
+            comparison.MostChangedPixels,
+            comparison.MostChangedIn
         );
     }
 
@@ -99,6 +115,7 @@ sealed class FrameBench : IDisposable
                 game.Tap(button);
             game.Wait(1.5f);
             costs.Add((button, Median(TimeFrames(MenuFrames, () => game.Step()))));
+            CompareNextFrame(button);
             if (button != "Home")
                 game.Press(Key.Escape);
             game.Wait(1);
@@ -123,6 +140,32 @@ sealed class FrameBench : IDisposable
 
         LeaveMatch();
         return (times, bytes / frames, fullCollections);
+    }
+
+    /// <summary>Plays a match of bots as <see cref="Battle"/> does, and draws its compared moments both ways.</summary>
+    void CompareBattle(int quality)
+    {
+        Display.Quality = game.Save.graphicsQuality = quality;
+        game.Enter(GameMode.Bounty);
+        game.EngageAutopilot();
+        game.WaitUntil(() => Matchmaking.IsMatchRunning, 30);
+        float played = 0;
+        foreach (float seconds in ComparedSeconds)
+        {
+            game.Draw = null;
+            game.Wait(seconds - played - FramesBeforeComparing * (float)game.FrameSeconds);
+            game.Draw = DrawAndSwap;
+            game.Step(FramesBeforeComparing);
+            CompareNextFrame($"battle at {seconds} s, quality {quality}");
+            played = seconds;
+        }
+        LeaveMatch();
+    }
+
+    void CompareNextFrame(string moment)
+    {
+        momentToCompare = moment;
+        game.Step();
     }
 
     (double First, double Last) MatchesInARowMegabytes()
@@ -154,6 +197,11 @@ sealed class FrameBench : IDisposable
 
     void DrawAndSwap()
     {
+        if (momentToCompare is { } moment)
+        {
+            comparison.Compare(moment);
+            momentToCompare = null;
+        }
         renderer.Draw(screen);
         window.Present();
     }

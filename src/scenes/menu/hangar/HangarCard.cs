@@ -34,7 +34,7 @@ static class HangarCard
         );
         var frameLocked = Frame(Slabs.Of(Color.White, Theme.Haze), FrameWidth);
         var frameSmall = Frame(Slabs.Confirm, FrameWidth)
-            .With(Kit.Tag("IN USE", Slabs.Confirm, 22).Pin(Anchor.Bottom, 0, -30));
+            .With(Kit.Tag("IN USE", Slabs.Confirm, Theme.SmallestSize).Pin(Anchor.Bottom, 0, -30));
 
         var body = Ui.Node(
             "Body",

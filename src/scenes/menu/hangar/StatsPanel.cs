@@ -55,7 +55,7 @@ static class StatsPanel
         var picture = Kit.Icon(icon, 0).Pin(Anchor.Left);
         var texts = Ui.Node(
                 "Texts",
-                Kit.Caption(caption, 22).Align(Anchor.Left).Span(0, 0.58f, 1, 1, (12, 0)),
+                Kit.Caption(caption, Theme.SmallestSize).Align(Anchor.Left).Span(0, 0.58f, 1, 1, (12, 0)),
                 Kit.Value("", 32).Align(Anchor.Left).Span(0, 0, 1, 0.62f, (12, 0)).Out(out Label value)
             )
             .Size(0)

@@ -1,6 +1,6 @@
 namespace Skyrift.Dev;
 
-/// <summary>The home screen, its menu, the settings, the popups and the first-run panel.</summary>
+/// <summary>The home screen, its notice of failing saves, its menu, the settings, the popups and the first-run panel.</summary>
 sealed class MenuTour : Tour
 {
     public override void Run(Studio studio)
@@ -24,6 +24,16 @@ sealed class MenuTour : Tour
         firstName.Text = name;
         game.Tap("SubmitName");
         Shot("home");
+        game.Tap("RankButton");
+        Shot("road-first-visit");
+        game.Press(Key.Escape);
+
+        // Writes that fail put a notice on the home screen until one succeeds.
+        game.Backend.FillDisk();
+        game.Wait(seconds: 7);
+        Shot("home-unsaved");
+        game.Backend.FreeDisk();
+        game.Wait(seconds: 4);
 
         foreach (var popup in Enum.GetValues<PopupType>())
         {
