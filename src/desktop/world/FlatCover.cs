@@ -45,11 +45,10 @@ static class FlatCover
     /// <summary>Whether the mesh's triangles lie level, face up and tile its box without a gap.</summary>
     static bool FillsItsBox(Mesh mesh)
     {
-        if (fillings.TryGetValue(mesh, out var known) && known.Version == mesh.Version)
-            return known.Fills;
-        bool fills = Measure(mesh);
-        fillings.AddOrUpdate(mesh, new Filling(mesh.Version, fills));
-        return fills;
+        var known = fillings.GetValue(mesh, _ => new Filling());
+        if (known.Version != mesh.Version)
+            (known.Version, known.Fills) = (mesh.Version, Measure(mesh));
+        return known.Fills;
     }
 
     static bool Measure(Mesh mesh)
@@ -77,5 +76,10 @@ static class FlatCover
         return boxArea > 0 && Math.Abs(area - boxArea) <= boxArea * 1e-5;
     }
 
-    sealed record Filling(int Version, bool Fills);
+    /// <summary>Kept up to date in place, since a mesh may change every frame.</summary>
+    sealed class Filling
+    {
+        public int? Version { get; set; }
+        public bool Fills { get; set; }
+    }
 }
