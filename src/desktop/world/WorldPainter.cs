@@ -105,7 +105,8 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
             if (silhouettes > 0 && !Matters(placed))
                 continue;
             batch.Flush();
-            meshDrawer.Draw(placed.Mesh, placed.ToWorld, placed.Material, view);
+            var onlyUnder = placed.Material.DepthTest == DepthTest.Hidden ? CollectionsMarshal.AsSpan(covers) : default;
+            meshDrawer.Draw(placed.Mesh, placed.ToWorld, placed.Material, view, onlyUnder);
         }
         batch.Flush();
     }
