@@ -15,7 +15,7 @@ static class FlatCover
 
     public static bool FillsView(Mesh mesh, in Matrix4x4 toWorld, Vector3 centre, Vector3 half, in View view)
     {
-        if (half.Y > 0 || view.Eye.Y <= centre.Y || toWorld.M22 <= 0 || !FillsItsBox(mesh))
+        if (half.Y > 0 || view.Eye.Y <= centre.Y || !IsUpright(toWorld) || !FillsItsBox(mesh))
             return false;
         if (!Matrix4x4.Invert(view.ViewProjection, out var fromClip))
             return false;
@@ -35,6 +35,10 @@ static class FlatCover
         }
         return true;
     }
+
+    /// <summary>Whether it only moves and stretches, so that the box in the world is the mesh's own.</summary>
+    static bool IsUpright(in Matrix4x4 toWorld) =>
+        toWorld is { M12: 0, M13: 0, M21: 0, M23: 0, M31: 0, M32: 0, M11: > 0, M22: > 0, M33: > 0 };
 
     static Vector3 Unproject(Vector4 clip, in Matrix4x4 fromClip)
     {
