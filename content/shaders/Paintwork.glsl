@@ -1,4 +1,7 @@
 // Aircraft, weapons and pickups. A vertex's u says which coat it wears; the painted coats take a skin's colours.
+// Each pattern gets a program of its own, and so do the outlines, which need none of the paint.
+#pragma fixed _Pattern _Roundels
+#pragma apart INK_ONLY 6
 #include "surface"
 
 uniform vec3 _SkinColorA = vec3(1.0);
@@ -8,6 +11,7 @@ uniform vec4 _MarkingColor = vec4(0.0); // its alpha is how much it shines by it
 uniform float _RoundelX = 0.0;
 uniform float _RoundelZ = 0.0;
 uniform float _RoundelRadius = 0.0;
+uniform float _Roundels = 0.0; // 1 paints them
 
 const int BARE = 0, BODY = 1, WING = 2, TRIM = 3, GLASS = 4, GLOW = 5, INK = 6;
 
@@ -15,14 +19,20 @@ VARYING vec3 vPaint;
 VARYING vec3 vGain;
 VARYING vec3 vLift;
 VARYING vec3 vPoint;
+#ifdef INK_ONLY
+const int vCoat = INK;
+#else
 flat VARYING int vCoat;
+#endif
 
 #ifdef VERTEX
 void main() {
     vec3 world = worldPosition();
     vec3 normal = worldNormal();
     Shade lit = shade(world, normal);
+#ifndef INK_ONLY
     vCoat = int(aUv.x + 0.5);
+#endif
     vPoint = aPosition;
     vPaint = aColor.rgb * (vCoat == BODY ? _SkinColorA : vCoat == WING ? _WingColor : vCoat == TRIM ? _SkinColorB : vec3(1.0));
     vGain = lit.gain;
@@ -62,7 +72,7 @@ void main() {
         paint = mix(mix(paint, _MarkingColor.rgb, max(marked, marks.wash)), _SkinColorB, inside(marks.trim, pixel));
         gain = mix(gain, vec3(max(gain.g, 1.0 - _HitValue - _ConditionValue)), marked * _MarkingColor.a);
 
-        if (_RoundelRadius > 0.0 && vCoat == WING) {
+        if (_Roundels > 0.0 && vCoat == WING) {
             float reach = distance(vec2(abs(vPoint.x), vPoint.z), vec2(_RoundelX, _RoundelZ));
             paint = mix(paint, vec3(0.13, 0.24, 0.6), inside(reach - _RoundelRadius, pixel));
             paint = mix(paint, vec3(1.0, 0.98, 0.93), inside(reach - 0.68 * _RoundelRadius, pixel));

@@ -3,6 +3,7 @@ namespace Skyrift.Backend;
 /// <summary>The running cloud service: HTTP over one SQLite file, inside the game's process or on its own.</summary>
 public sealed class BackendServer : IDisposable
 {
+    const UnixFileMode PrivateFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
 
     readonly WebApplication web;
@@ -23,6 +24,9 @@ public sealed class BackendServer : IDisposable
     public static Task<BackendServer> StartAsync(BackendOptions options) =>
         Task.Run(async () =>
         {
+            // It holds every player's save and a hash of their key, which only the server's own user may read.
+            if (!OperatingSystem.IsWindows())
+                Directory.CreateDirectory(options.DataDirectory, PrivateFolder);
             var config = new ConfigEndpoints(options);
             var store = new Store(Path.Combine(options.DataDirectory, "skyrift.db"));
             try
@@ -61,9 +65,13 @@ public sealed class BackendServer : IDisposable
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        if (options.Limits is { } limits)
+            builder.Services.AddRateLimiter(limits.Apply);
 
         var web = builder.Build();
         web.Use((context, next) => Answer(context, next, options));
+        if (options.Limits is not null)
+            web.UseRateLimiter();
         return web;
     }
 

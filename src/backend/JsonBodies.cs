@@ -2,13 +2,14 @@ using System.Buffers;
 using System.Text.Json;
 using System.Text.Unicode;
 using Microsoft.AspNetCore.Http.Features;
+using Skyrift.Services;
 
 namespace Skyrift.Backend;
 
 /// <summary>Reads and writes the JSON bodies of requests, refusing what is malformed or too large.</summary>
 static class JsonBodies
 {
-    const int MaxBytes = 1 << 20;
+    const int MaxBytes = CloudLimits.MaxDocumentBytes;
 
     public static async Task<JsonDocument> ReadJson(this HttpContext context)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 
@@ -6,7 +7,8 @@ namespace Skyrift.Backend;
 /// <summary>Runs the backend on its own, until the process is asked to end.</summary>
 static class Program
 {
-    const string Usage = "Usage: dotnet run --project src/backend -- --data-dir DIR [--urls URL]";
+    const string Usage =
+        "Usage: dotnet run --project src/backend -- --data-dir DIR [--urls URL] [--sign-ups-per-hour N] [--writes-per-minute N]";
     const string DefaultUrls = "http://127.0.0.1:5180";
 
     static async Task<int> Main(string[] args)
@@ -37,14 +39,29 @@ static class Program
         }
     }
 
-    static BackendOptions? Parse(string[] args) =>
-        args switch
-        {
-            ["--data-dir", var directory] => new(directory) { Urls = DefaultUrls },
-            ["--data-dir", var directory, "--urls", var urls] => new(directory) { Urls = urls },
-            ["--urls", var urls, "--data-dir", var directory] => new(directory) { Urls = urls },
-            _ => null,
-        };
+    /// <summary>Reads pairs of an option and its value, in any order; null when one is unknown, doubled or bad.</summary>
+    static BackendOptions? Parse(string[] args)
+    {
+        var given = new Dictionary<string, string>();
+        for (var i = 0; i + 1 < args.Length; i += 2)
+            if (!given.TryAdd(args[i], args[i + 1]))
+                return null;
+
+        var directory = Take("--data-dir");
+        var urls = Take("--urls") ?? DefaultUrls;
+        var signUps = Count(Take("--sign-ups-per-hour"), RequestLimits.Default.SignUpsPerHour);
+        var writes = Count(Take("--writes-per-minute"), RequestLimits.Default.WritesPerMinute);
+        if (args.Length % 2 != 0 || given.Count > 0 || directory is null || signUps is null || writes is null)
+            return null;
+        return new(directory) { Urls = urls, Limits = new(signUps.Value, writes.Value) };
+
+        string? Take(string name) => given.Remove(name, out var value) ? value : null;
+    }
+
+    static int? Count(string? text, int otherwise) =>
+        text is null ? otherwise
+        : int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) ? count
+        : null;
 
     static bool IsBadSetting(Exception error) =>
         error

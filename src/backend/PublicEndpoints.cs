@@ -9,7 +9,8 @@ sealed class PublicEndpoints(Store store, BackendOptions options)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapGet("/", context => context.Response.WriteAsync("Skyrift"));
+        // Asked for by whatever checks that a server is up, which is often a HEAD.
+        routes.MapMethods("/", [HttpMethods.Get, HttpMethods.Head], context => context.Response.WriteAsync("Skyrift"));
         routes.MapPost("/auth/anonymous", SignIn);
         routes.MapPost("/analytics", LogEvents);
         routes.MapGet("/privacy", context => ShowPage(context, "privacy.html"));

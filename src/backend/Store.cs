@@ -26,10 +26,11 @@ public sealed class Store : IDisposable
         connection = new SqliteConnection(settings.ToString());
         try
         {
+            KeepPrivate(path);
             connection.Open();
             Run(Schema);
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             connection.Dispose();
             throw new IOException($"The database {path} cannot be opened: {error.Message}", error);
@@ -75,6 +76,20 @@ public sealed class Store : IDisposable
     {
         lock (gate)
             connection.Dispose();
+    }
+
+    // SQLite gives its journals the rights of the database, so a database made private stays so whole.
+    static void KeepPrivate(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.Write,
+            UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        };
+        new FileStream(path, options).Dispose();
     }
 
     static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));

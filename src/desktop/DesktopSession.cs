@@ -25,6 +25,9 @@ public sealed class DesktopSession : IDisposable
 
     public DataDirectory Data { get; }
 
+    /// <summary>Why the last save was not kept, once the session has ended.</summary>
+    public WriteProblem? LastSaveProblem => services?.LastSaveProblem;
+
     /// <summary>Claims the data directory. Without a server, the game's own starts while the window opens.</summary>
     /// <exception cref="IOException">With one sentence for the player.</exception>
     public static DesktopSession Open(string? dataDirectory, Uri? server) =>

@@ -26,19 +26,20 @@ sealed partial class LogFile
     [GeneratedRegex("</?color[^>]*>")]
     private static partial Regex ColourTag { get; }
 
-    StreamWriter Open() =>
-        new(
-            new FileStream(
-                Path,
-                FileMode.Append,
-                FileAccess.Write,
-                FileShare.ReadWrite | FileShare.Delete,
-                bufferSize: 0
-            )
-        )
+    StreamWriter Open()
+    {
+        var options = new FileStreamOptions
         {
-            AutoFlush = true,
+            Mode = FileMode.Append,
+            Access = FileAccess.Write,
+            Share = FileShare.ReadWrite | FileShare.Delete,
+            BufferSize = 0,
         };
+        // What the game logs tells of the player's account, so it is theirs to read alone.
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return new(new FileStream(Path, options)) { AutoFlush = true };
+    }
 
     void Write(LogLevel level, string message)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Skyrift.Core.SaveSystem;
 
 namespace Skyrift.Desktop;
 
@@ -52,6 +53,8 @@ sealed class PlayCommand : RootCommand
             Play(session, given, quitSignals);
             // Here rather than at the end of the method, so that what fails in the last save reaches the log too.
             session.Dispose();
+            if (session.LastSaveProblem is { } problem)
+                TellOfLostProgress(UnsavedProgress.AtQuit(problem), quitSignals.Received);
             return 0;
         }
         catch (Exception crash) when (!CommandLine.IsBadInput(crash))
@@ -60,6 +63,17 @@ sealed class PlayCommand : RootCommand
             Console.Error.WriteLine($"Skyrift had to stop; {log.Path} tells why.");
             return CommandLine.Failed;
         }
+    }
+
+    /// <summary>
+    /// A player who closed the window is told in a box of the system's own, since the window has gone. When the system
+    /// ended the game, nobody may be there to close a box, so the sentence goes to the console only.
+    /// </summary>
+    static void TellOfLostProgress(string sentence, bool systemAsked)
+    {
+        Console.Error.WriteLine(sentence);
+        if (!systemAsked)
+            MessageBox.Warn("Skyrift", sentence);
     }
 
     void Play(DesktopSession session, ParseResult given, QuitSignals quitSignals)

@@ -15,11 +15,35 @@ public static class RenderShortcuts
     /// <summary>Lays down canvases that drew the same as in the frames before from a picture of them.</summary>
     public static bool KeepStillCanvases = true;
 
+    /// <summary>Builds the values that a shader fixes, such as a skin's pattern, into a program of their own.</summary>
+    public static bool FixedUniforms = true;
+
+    /// <summary>Draws the triangles that a shader sets apart, such as outlines, with a program made for them alone.</summary>
+    public static bool DrawApart = true;
+
+    /// <summary>Skips a silhouette when nothing nearer that was drawn before it overlaps it on the screen.</summary>
+    public static bool SkipUncoveredSilhouettes = true;
+
+    /// <summary>Leaves the colour uncleared where an opaque plane, such as the sea, fills the whole view.</summary>
+    public static bool SkipCoveredClear = true;
+
+    /// <summary>Draws only the clusters of a large mesh that lie in view.</summary>
+    public static bool CullClusters = true;
+
+    /// <summary>At quality 0, lets the driver fill what it was given while more is issued.</summary>
+    public static bool FlushAsIssued = true;
+
     /// <summary>Turns every shortcut on or off at once.</summary>
     public static void SetAll(bool on)
     {
         SkipCoveredPasses = on;
         ClipCoveredWorlds = on;
         KeepStillCanvases = on;
+        FixedUniforms = on;
+        DrawApart = on;
+        SkipUncoveredSilhouettes = on;
+        SkipCoveredClear = on;
+        CullClusters = on;
+        FlushAsIssued = on;
     }
 }

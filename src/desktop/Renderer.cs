@@ -84,10 +84,9 @@ public sealed class Renderer
         // Flat passes smooth their own edges, so those in front of the last mesh are spared the cost of sampling.
         bool smooths = Display.Quality > 0 && lastWithMeshes >= 0;
         device.Target = smooths ? SmoothTarget(target.Size) : target;
-        device.State.Clear(
-            (passes.Count > 0 ? passes[first] as Camera : null)?.Background ?? Color.Black,
-            depth: false
-        );
+        var firstCamera = passes.Count > 0 ? passes[first] as Camera : null;
+        if (firstCamera is null || !RenderShortcuts.SkipCoveredClear || !worldPainters[first].CoversView)
+            device.State.Clear(firstCamera?.Background ?? Color.Black, depth: false);
 
         for (int i = first; i < passes.Count; i++)
         {

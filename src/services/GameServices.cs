@@ -15,6 +15,7 @@ public sealed class GameServices : IDisposable
     /// <param name="remoteServer">True for any backend but the one that the game runs itself.</param>
     public GameServices(DataDirectory data, Uri address, bool remoteServer, HouseAds.Player adPlayer)
     {
+        data.KeepPrivate();
         // Each server has its own account, so that none is ever sent another's token.
         var suffix = remoteServer ? $"-{Fingerprint(address)}" : "";
         server = new ServerLink(address);
@@ -71,13 +72,25 @@ public sealed class GameServices : IDisposable
         return false;
     }
 
+    /// <summary>Why what was last written was not kept, once <see cref="Dispose"/> has given it its last chance.</summary>
+    public WriteProblem? LastSaveProblem { get; private set; }
+
     /// <summary>Gives the last save a bounded time to reach the server, and hangs up.</summary>
     public void Dispose()
     {
         var saving = Cloud.Flush();
         Task.WaitAny([Task.WhenAll(saving, Analytics.Flush())], LastSavePatience);
         if (!saving.IsCompletedSuccessfully)
+        {
+            LastSaveProblem = Cloud.WriteProblem ?? WriteProblem.NoAnswer;
             Log.Warning("The last save did not reach the server.");
+        }
+        else if (Cloud.WriteProblem is { } refusal)
+        {
+            LastSaveProblem = refusal;
+            Log.Warning($"The last save was refused by the server ({refusal}).");
+        }
+        (Cloud as IDisposable)?.Dispose();
         server.Dispose();
     }
 

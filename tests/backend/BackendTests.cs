@@ -67,14 +67,15 @@ public sealed class BackendTests : IDisposable
         static string OfLength(int bytes) => $"\"{new string('x', bytes - 2)}\"";
         var (node, token) = await SignIn();
         var path = $"{node}/DatabaseMain";
-        Assert.Equal(NoContent, await Status(Put, path, OfLength(1 << 20), token));
+        const int limit = ICloud.MaxDocumentBytes;
+        Assert.Equal(NoContent, await Status(Put, path, OfLength(limit), token));
 
-        Assert.Equal(RequestEntityTooLarge, await Status(Put, path, OfLength((1 << 20) + 1), token));
+        Assert.Equal(RequestEntityTooLarge, await Status(Put, path, OfLength(limit + 1), token));
         Assert.Equal(RequestEntityTooLarge, await Status(Put, path, OfLength(8 << 20), token));
         Assert.Equal(BadRequest, await Status(Put, path, """{"coins":""", token));
         Assert.Equal(BadRequest, await Status(Put, path, "", token));
         Assert.Equal(BadRequest, await Status(Put, node, "[]", token));
-        Assert.Equal(1 << 20, (await link.Send(Get, path, token: token)).Body.Length);
+        Assert.Equal(limit, (await link.Send(Get, path, token: token)).Body.Length);
     }
 
     [Fact]
@@ -101,6 +102,42 @@ public sealed class BackendTests : IDisposable
 
         var kept = server.Store.ReadEvents();
         Assert.Equal((Store.MaxEvents, "Event_6"), (kept.Count, kept[0]));
+    }
+
+    [Fact]
+    public async Task AServerRunAloneLimitsAccountsAndWritesForEachAddressButNeverTheClock()
+    {
+        using var alone = new BackendProcess(folder["alone"], "--sign-ups-per-hour", "2", "--writes-per-minute", "3");
+        using var http = new HttpClient { BaseAddress = alone.Address };
+        var accounts = new List<HttpResponseMessage>();
+        for (var i = 0; i < 3; i++)
+            accounts.Add(await http.PostAsync("auth/anonymous", null));
+        var account = JsonNode.Parse(await accounts[0].Content.ReadAsStringAsync())!;
+        var document = $"db/Saves/{account["userId"]}/DatabaseMain";
+
+        var writes = new List<HttpResponseMessage>();
+        for (var i = 0; i < 4; i++)
+        {
+            using var write = new HttpRequestMessage(Put, document) { Content = new StringContent($"{i}") };
+            write.Headers.Authorization = new("Bearer", $"{account["token"]}");
+            writes.Add(await http.SendAsync(write));
+        }
+        using var read = new HttpRequestMessage(Get, document)
+        {
+            Headers = { Authorization = new("Bearer", $"{account["token"]}") },
+        };
+
+        Assert.Equal([OK, OK, TooManyRequests], accounts.Select(answer => answer.StatusCode));
+        Assert.Equal([NoContent, NoContent, NoContent, TooManyRequests], writes.Select(answer => answer.StatusCode));
+        Assert.InRange(accounts[2].Headers.RetryAfter!.Delta!.Value.TotalSeconds, 60, 1800);
+        Assert.InRange(writes[3].Headers.RetryAfter!.Delta!.Value.TotalSeconds, 1, 20);
+        Assert.Equal("2", await (await http.SendAsync(read)).Content.ReadAsStringAsync());
+        Assert.Equal(NoContent, (await http.PostAsync("analytics", new StringContent("""["Opened"]"""))).StatusCode);
+        foreach (var method in new[] { Get, Head })
+        {
+            var clock = await http.SendAsync(new HttpRequestMessage(method, "/"));
+            Assert.Equal((OK, true), (clock.StatusCode, clock.Headers.Date is not null));
+        }
     }
 
     (BackendServer, ServerLink) Start()

@@ -38,6 +38,16 @@ public sealed class MonkeyTests : IDisposable
         Assert.Contains($"gems: {game.Save.gems} became {game.Save.gems - 1}", failure.Message);
     }
 
+    /// <summary>A pack's chest on show, its extra card watched, and the pack's random card still to come.</summary>
+    [GameFact]
+    public void ATycoonWhoQuitsOnAPacksChestStoresWhatItHeld()
+    {
+        using var tycoon = new GameDriver { Seed = 210746 };
+        tycoon.LaunchMonkey().Play(TimeSpan.FromMinutes(30));
+        tycoon.Quit();
+        Invariants.CheckStored(tycoon);
+    }
+
     void Notices(string complaint, Action fault)
     {
         game.Draw = fault;

@@ -36,6 +36,11 @@ public sealed class TestBackend : IDisposable
     /// <summary>Sets keys of config/experiments.json.</summary>
     public void ConfigureExperiments(params (string Key, JsonNode? Value)[] settings) => Edit("experiments", settings);
 
+    /// <summary>Makes every write of a save fail, as a full disk would, while everything else goes on working.</summary>
+    public void FillDisk() => FullDisk.Fill(options.DataDirectory);
+
+    public void FreeDisk() => FullDisk.Free(options.DataDirectory);
+
     public void Dispose() => Stop();
 
     /// <summary>Spares a simulation the request a second that would only confirm that this backend is running.</summary>

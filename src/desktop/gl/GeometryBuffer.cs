@@ -55,10 +55,33 @@ sealed unsafe class GeometryBuffer<TVertex> : IDisposable
         indexCount = (uint)indices.Length;
     }
 
-    public void Draw()
+    public void Draw() => Draw(0, (int)indexCount);
+
+    /// <summary>Draws so many indices from the given one on.</summary>
+    public void Draw(int first, int count)
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(int))
+        );
+    }
+
+    /// <summary>Draws several runs of indices in one call, each given by its first index and its count.</summary>
+    public void Draw(ReadOnlySpan<nint> byteOffsets, ReadOnlySpan<uint> counts)
+    {
+        gl.BindVertexArray(layout);
+        fixed (nint* offsets = byteOffsets)
+        fixed (uint* sizes = counts)
+            gl.MultiDrawElements(
+                PrimitiveType.Triangles,
+                sizes,
+                DrawElementsType.UnsignedInt,
+                (void**)offsets,
+                (uint)counts.Length
+            );
     }
 
     public void Dispose()

@@ -6,16 +6,43 @@ namespace Skyrift.Desktop;
 /// <summary>Compiles the files of content/shaders when they are first drawn with; that folder's README has the rules.</summary>
 sealed partial class ShaderLibrary(GL gl)
 {
-    readonly Dictionary<(string Name, bool Dissolving, int Quality), ShaderProgram> programs = [];
+    readonly Dictionary<Variant, ShaderProgram> programs = [];
+    readonly Dictionary<string, ShaderSource> sources = [];
 
     [GeneratedRegex("""^#include "(\w+)"\s*?$""", RegexOptions.Multiline)]
     private static partial Regex IncludeLine { get; }
 
-    public ShaderProgram Get(string name, bool dissolving = false)
+    public ShaderProgram Get(string name, bool dissolving = false) =>
+        Get(new Variant(name, dissolving, Display.Quality, Apart: false, default, FixedMask: 0));
+
+    /// <summary>The program that draws with a material, with the values that its shader fixes built in.</summary>
+    /// <param name="apart">For the triangles that the shader's <c>apart</c> line sets aside.</param>
+    public ShaderProgram Get(Material material, bool dissolving, bool apart = false)
     {
-        var variant = (name, dissolving, Display.Quality);
+        var source = SourceOf(material.Shader);
+        var (values, mask) = (default(Vector4), 0);
+        for (int i = 0; RenderShortcuts.FixedUniforms && i < source.Fixed.Length; i++)
+        {
+            if (!material.Floats.TryGetValue(source.Fixed[i], out float value))
+                continue;
+            values[i] = value;
+            mask |= 1 << i;
+        }
+        return Get(new Variant(material.Shader, dissolving, Display.Quality, apart, values, mask));
+    }
+
+    /// <summary>The shader's lines that concern the renderer and not the driver.</summary>
+    public ShaderSource SourceOf(string name)
+    {
+        if (!sources.TryGetValue(name, out var source))
+            sources[name] = source = ShaderSource.Parse(name, Read(name));
+        return source;
+    }
+
+    ShaderProgram Get(in Variant variant)
+    {
         if (!programs.TryGetValue(variant, out var program))
-            programs[variant] = program = Link(name, dissolving);
+            programs[variant] = program = Link(variant);
         return program;
     }
 
@@ -24,13 +51,22 @@ sealed partial class ShaderLibrary(GL gl)
             Read($"include/{line.Groups[1].Value}")
         );
 
-    ShaderProgram Link(string name, bool dissolving)
+    ShaderProgram Link(in Variant variant)
     {
+        string name = variant.Name;
+        var shader = SourceOf(name);
+        string body = shader.Text;
+        for (int i = 0; i < shader.Fixed.Length; i++)
+        {
+            if ((variant.FixedMask & (1 << i)) != 0)
+                body = shader.Fix(body, i, variant.FixedValues[i]);
+        }
         string source = $"""
-            #define QUALITY {Display.Quality}
-            {(dissolving ? "#define DISSOLVING" : "")}
+            #define QUALITY {variant.Quality}
+            {(variant.Dissolving ? "#define DISSOLVING" : "")}
+            {(variant.Apart ? $"#define {shader.Apart!.Value.Define}" : "")}
             {Read("include/common")}
-            {Read(name)}
+            {body}
             """;
         uint program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, "VERTEX");
@@ -54,4 +90,14 @@ sealed partial class ShaderLibrary(GL gl)
         ContentException Broken(string report) =>
             new($"content/shaders/{name}.glsl does not compile ({report.Split('\n')[0].Trim()}).");
     }
+
+    /// <summary>One program of a shader file. A bit of the mask says that the value of that fixed uniform is built in.</summary>
+    readonly record struct Variant(
+        string Name,
+        bool Dissolving,
+        int Quality,
+        bool Apart,
+        Vector4 FixedValues,
+        int FixedMask
+    );
 }

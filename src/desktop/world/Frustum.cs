@@ -29,6 +29,18 @@ readonly struct Frustum
         return true;
     }
 
+    /// <summary>True only when the upright box lies wholly inside.</summary>
+    public bool Holds(Vector3 centre, Vector3 halfSize)
+    {
+        foreach (var plane in planes)
+        {
+            var normal = plane.AsVector3();
+            if (Vector3.Dot(normal, centre) - Vector3.Dot(Vector3.Abs(normal), halfSize) + plane.W < 0)
+                return false;
+        }
+        return true;
+    }
+
     [InlineArray(6)]
     struct Planes
     {

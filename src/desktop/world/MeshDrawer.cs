@@ -7,32 +7,55 @@ sealed class MeshDrawer(Device device)
 {
     const int FramesKeptUnused = 600;
 
-    readonly Dictionary<Mesh, Upload> uploads = [];
+    /// <summary>
+    /// At quality 0 the driver fills so many triangles while the next are issued. At quality 1 its four samples make
+    /// filling the larger share, and flushing only slows it.
+    /// </summary>
+    const int TrianglesAFlush = 8000;
+
+    readonly Dictionary<Mesh, MeshUpload> uploads = [];
     readonly Dictionary<BakedMap, uint> maps = [];
+    int unflushedTriangles;
 
     /// <summary>Whether the game has faded a material out altogether.</summary>
     public static bool IsInvisible(Material material) =>
         Amount(material, "_Dissolve") <= 0 || Amount(material, "_Clip") <= 0;
 
+    /// <summary>Whether a material may leave some of its mesh's pixels undrawn.</summary>
+    public bool MayDiscard(Material material) =>
+        Amount(material, "_Dissolve") < 1 || device.Shaders.SourceOf(material.Shader).Discards;
+
     public void Draw(Mesh mesh, in Matrix4x4 toWorld, Material material, in View view)
     {
-        var shader = device.Shaders.Get(material.Shader, dissolving: Amount(material, "_Dissolve") < 1);
-        var mixing = material.Blend switch
-        {
-            Blend.Alpha => Mixing.Alpha,
-            Blend.Additive => Mixing.Additive,
-            _ => Mixing.Replace,
-        };
-        var culling =
+        bool dissolving = Amount(material, "_Dissolve") < 1;
+        var apart = device.Shaders.SourceOf(material.Shader).Apart;
+        var upload = Uploaded(mesh, apart is { } rule && RenderShortcuts.DrawApart ? rule.U : null, apart is null);
+        var mode = new DrawMode(
+            material.Blend switch
+            {
+                Blend.Alpha => Mixing.Alpha,
+                Blend.Additive => Mixing.Additive,
+                _ => Mixing.Replace,
+            },
+            material.DepthTest,
             material.DoubleSided ? Culling.None
-            : toWorld.GetDeterminant() < 0 ? Culling.Front
-            : Culling.Back;
-        device.Prepare(shader, view, new DrawMode(mixing, material.DepthTest, culling));
-        shader.SetPose(toWorld);
-        shader.SetMaterial(material);
+                : toWorld.GetDeterminant() < 0 ? Culling.Front
+                : Culling.Back
+        );
         if (material.Map is { } map)
             device.Gl.BindTexture(TextureTarget.Texture2D, Uploaded(map));
-        Uploaded(mesh).Draw();
+
+        int apartFrom = apart is null ? upload.IndexCount : upload.ApartFrom;
+        if (apartFrom > 0)
+        {
+            Prepare(device.Shaders.Get(material, dissolving), toWorld, material, view, mode);
+            Draw(upload, 0, apartFrom, toWorld, view);
+        }
+        if (apartFrom < upload.IndexCount)
+        {
+            Prepare(device.Shaders.Get(material, dissolving, apart: true), toWorld, material, view, mode);
+            Draw(upload, apartFrom, upload.IndexCount, toWorld, view);
+        }
     }
 
     public void ReleaseUnused()
@@ -46,8 +69,30 @@ sealed class MeshDrawer(Device device)
         }
     }
 
+    void Draw(MeshUpload upload, int first, int end, in Matrix4x4 toWorld, in View view)
+    {
+        if (upload.Clusters is { } clusters && RenderShortcuts.CullClusters)
+            unflushedTriangles += clusters.Draw(upload.Buffer, first, end, new Frustum(toWorld * view.ViewProjection));
+        else
+        {
+            upload.Buffer.Draw(first, end - first);
+            unflushedTriangles += (end - first) / 3;
+        }
+        if (unflushedTriangles < TrianglesAFlush || Display.Quality > 0 || !RenderShortcuts.FlushAsIssued)
+            return;
+        device.Gl.Flush();
+        unflushedTriangles = 0;
+    }
+
     static float Amount(Material material, string name) =>
         material.Floats.TryGetValue(name, out float amount) ? amount : 1;
+
+    void Prepare(ShaderProgram shader, in Matrix4x4 toWorld, Material material, in View view, in DrawMode mode)
+    {
+        device.Prepare(shader, view, mode);
+        shader.SetPose(toWorld);
+        shader.SetMaterial(material);
+    }
 
     uint Uploaded(BakedMap map)
     {
@@ -56,25 +101,17 @@ sealed class MeshDrawer(Device device)
         return texture;
     }
 
-    GeometryBuffer<Vertex> Uploaded(Mesh mesh)
+    /// <param name="apartU">The u of the corners whose triangles are to be drawn apart, after all the others.</param>
+    /// <param name="anyOrder">Whether the order of the triangles makes no difference to this draw.</param>
+    MeshUpload Uploaded(Mesh mesh, float? apartU, bool anyOrder)
     {
         if (!uploads.TryGetValue(mesh, out var upload))
             uploads[mesh] = upload = new(
                 new(device.Gl, VertexField.Position, VertexField.Normal, VertexField.Colour, VertexField.Uv)
             );
-        if (upload.Version != mesh.Version)
-            upload.Buffer.Fill(
-                mesh.Vertices,
-                mesh.Indices,
-                upload.Version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw
-            );
-        (upload.Version, upload.LastUsedFrame) = (mesh.Version, device.Frame);
-        return upload.Buffer;
-    }
-
-    sealed record Upload(GeometryBuffer<Vertex> Buffer)
-    {
-        public int? Version { get; set; }
-        public long LastUsedFrame { get; set; }
+        if (upload.Version != mesh.Version || !anyOrder && upload.ApartU != apartU)
+            upload.Fill(mesh, apartU);
+        upload.LastUsedFrame = device.Frame;
+        return upload;
     }
 }

@@ -8,6 +8,10 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
     readonly List<PlacedMesh> meshes = [];
     readonly List<PlacedQuad> quads = [];
     readonly List<Turn> turns = [];
+
+    /// <summary>Where what has been drawn so far covers the screen, and how near it comes.</summary>
+    readonly List<ScreenBox> covers = [];
+    int silhouettes;
     View view;
     Frustum frustum;
     Vector3 forward;
@@ -19,6 +23,9 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
     /// <summary>Whether anything was gathered whose edges are hard and so need smoothing.</summary>
     public bool HasMeshes => meshes.Count > 0;
 
+    /// <summary>Whether an opaque plane, such as the sea, will be drawn over every pixel.</summary>
+    public bool CoversView { get; private set; }
+
     public void Gather(Camera camera)
     {
         (Camera, view, forward) = (camera, View.Of(camera), camera.Transform.Forward);
@@ -26,6 +33,8 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
         meshes.Clear();
         quads.Clear();
         turns.Clear();
+        silhouettes = 0;
+        CoversView = false;
         for (int i = 0; i < Drawable.All.Count; i++)
         {
             if (camera.Sees(Drawable.All[i].Object))
@@ -47,7 +56,9 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
         // Going by the far side puts the ground after all that stands on it, so that its hidden pixels are skipped.
         float rank = material.Blend == Blend.Opaque ? DepthOf(centre) + half.Length() : -DepthOf(centre);
         turns.Add(new(material.RenderOrder, material.Blend != Blend.Opaque, rank, meshes.Count, IsQuad: false));
-        meshes.Add(new(mesh, toWorld, material));
+        meshes.Add(new(mesh, toWorld, material, centre, half));
+        silhouettes += material.DepthTest == DepthTest.Hidden ? 1 : 0;
+        CoversView = CoversView || FlatCover.FillsView(mesh, toWorld, centre, half, view) && IsSolid(material);
     }
 
     public void Quad(
@@ -82,6 +93,7 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
     {
         float pixelsPerSpan = Display.Size.Y / (2 * Camera.HalfExtent.Y);
         batch.Begin(view, DepthTest.Visible);
+        covers.Clear();
         foreach (var turn in turns)
         {
             if (turn.IsQuad)
@@ -90,11 +102,42 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
                 continue;
             }
             ref readonly var placed = ref CollectionsMarshal.AsSpan(meshes)[turn.Index];
+            if (silhouettes > 0 && !Matters(placed))
+                continue;
             batch.Flush();
             meshDrawer.Draw(placed.Mesh, placed.ToWorld, placed.Material, view);
         }
         batch.Flush();
     }
+
+    /// <summary>
+    /// False for a mesh that is drawn only where something nearer hides it, when nothing drawn so far could. Keeps
+    /// the screen boxes of what writes depth while there are such meshes to come.
+    /// </summary>
+    bool Matters(in PlacedMesh placed)
+    {
+        var material = placed.Material;
+        bool isSilhouette = material.DepthTest == DepthTest.Hidden;
+        if (!isSilhouette && material.Blend != Blend.Opaque)
+            return true;
+        var box = ScreenBox.Of(placed.Centre, placed.Half, view.ViewProjection);
+        if (!isSilhouette)
+        {
+            covers.Add(box);
+            return true;
+        }
+        silhouettes--;
+        foreach (var cover in CollectionsMarshal.AsSpan(covers))
+        {
+            if (cover.Hides(box))
+                return true;
+        }
+        return !RenderShortcuts.SkipUncoveredSilhouettes;
+    }
+
+    /// <summary>Whether a material leaves its mesh's every pixel the colour that it paints.</summary>
+    bool IsSolid(Material material) =>
+        material.Blend == Blend.Opaque && material.DepthTest == DepthTest.Visible && !meshDrawer.MayDiscard(material);
 
     float DepthOf(Vector3 point) => Vector3.Dot(point - view.Eye, forward);
 
@@ -110,7 +153,7 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
         batch.AddFan(first);
     }
 
-    readonly record struct PlacedMesh(Mesh Mesh, Matrix4x4 ToWorld, Material Material);
+    readonly record struct PlacedMesh(Mesh Mesh, Matrix4x4 ToWorld, Material Material, Vector3 Centre, Vector3 Half);
 
     /// <param name="Span">Its longest side over its depth.</param>
     readonly record struct PlacedQuad(Sprite Sprite, WorldQuad Corners, uint Colour, float Span);

@@ -27,8 +27,8 @@ public static class Maths
     /// <summary>The shortest signed turn from one angle to another.</summary>
     public static float AngleBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
-    /// <summary>The nearest whole number; a half goes to the even neighbour.</summary>
-    public static int Round(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
+    /// <summary>The nearest whole number; a half goes to the even neighbour, and beyond either end that end.</summary>
+    public static int Round(float value) => int.CreateSaturating(MathF.Round(value, MidpointRounding.ToEven));
 
     public static float Sin(float degrees) => MathF.Sin(degrees * DegreesToRadians);
 

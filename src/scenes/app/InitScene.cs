@@ -24,7 +24,7 @@ static class InitScene
                     LoadingScreen.KeyArt(),
                     LoadingScreen.Status(out var status),
                     LoadingScreen.FlightPath().Out(out Bar bar).Off().As(out var flightPath),
-                    LoadingScreen.Problem(out var headline, out var advice).As(out var problem)
+                    LoadingScreen.Problem(out var headline, out var advice, out var newGame).As(out var problem)
                 )
                 .As(out var loading),
             Ui.Canvas("Lock", LockOrder, GatePanels.Lock()).Off().As(out var locked),
@@ -48,6 +48,7 @@ static class InitScene
                     problemPanel = problem,
                     problemHeadline = headline,
                     problemAdvice = advice,
+                    newGameButton = newGame,
                     updateCanvas = update,
                     underMaintenanceCanvas = maintenance,
                     underMaintenanceText = maintenanceText,

@@ -26,7 +26,7 @@ static class CardWidget
             Ui.Box(footer).Stretch(CardLook.Rim),
             CardLook.Art(out var background, out var picture, (6, 22, 6, 2)).Stretch((10, 10, 10, FooterHeight + 8)),
             Kit.Heading("", 28).Align(Anchor.Left).Dock(Anchor.Top, 36, corner).Out(out Label level),
-            Kit.Value("", 22).Align(Anchor.Right).Dock(Anchor.Top, 36, corner).Out(out Label rarity),
+            Kit.Value("", Theme.SmallestSize).Align(Anchor.Right).Dock(Anchor.Top, 36, corner).Out(out Label rarity),
             Kit.Icon(null, 46).Pin(Anchor.BottomLeft, 16, FooterHeight + 14).Out(out Image classIcon),
             Kit.Value("", 28).Dock(Anchor.Bottom, 40, (16, 0, 16, 60)).Out(out Label name),
             CardLook.Copies(BarHeight, out var copies).Dock(Anchor.Bottom, BarHeight, BarMargin),

@@ -14,6 +14,7 @@ public static class BattleHud
 
     public static SceneObject Build()
     {
+        var leaveTraining = LeaveTraining();
         var canvas = Ui.Canvas(
             "Hud",
             Order,
@@ -38,8 +39,9 @@ public static class BattleHud
             PracticePanels.Tutorial(),
             KillBanner.Build(out var streakText).As(out var streak),
             KillerPanel.Build(out var killerName, out var countdown).As(out var killer),
-            CornerButtons(out var skip, out var zoom),
-            MatchMenu.Build(() => Hud.ShowHideInGameMenu(), () => Hud.MainMenu()).Off().As(out var menu)
+            CornerButtons(leaveTraining, out var skip, out var leave, out var zoom),
+            MatchMenu.Build(() => Hud.ShowHideInGameMenu(), () => Hud.MainMenu()).Off().As(out var menu),
+            leaveTraining
         );
         var hud = new GameplayUI
         {
@@ -54,6 +56,7 @@ public static class BattleHud
             respawnCountdownText = countdown,
             playerYouWereKilledCards = [.. killer.FindAllBelow<PlayerCardConstructor>()],
             skipMatchButton = skip,
+            leaveTrainingButton = leave,
             zoomInOut = zoom,
             zoomInSprite = Icons.Zoom,
             zoomOutSprite = ZoomOut,
@@ -80,17 +83,42 @@ public static class BattleHud
     static SceneObject BoostsPlace() =>
         Ui.Node("Boosts", BoostIcons.Row()).Size(760, 110).Pin(Anchor.Bottom, 0, Theme.Gap).ClickThrough();
 
-    static SceneObject CornerButtons(out SceneObject skip, out Image zoom) =>
+    static SceneObject CornerButtons(
+        SceneObject leaveTraining,
+        out SceneObject skip,
+        out SceneObject leave,
+        out Image zoom
+    ) =>
         Ui.Row(
                 14,
                 CornerButton("Skip", Icons.Skip, Skip).As(out skip),
+                CornerButton("LeaveTraining", Icons.Leave, () => leaveTraining.Active = true).As(out leave),
                 CornerButton("Zoom", ZoomOut, () => Hud.ZoomInOut()).Out(out zoom),
                 CornerButton("Menu", Icons.Menu, () => Hud.ShowHideInGameMenu()).AsBack()
             )
-            .Pin(Anchor.TopRight, -Theme.Gap, -Theme.Gap);
+            .Pin(Anchor.TopRight, -Theme.Gap, -Theme.Gap)
+            .With(new KeepClear());
 
     static SceneObject CornerButton(string name, Sprite icon, Action onClick) =>
         Kit.IconButton(name, icon, onClick, Slabs.Raised, CornerButtonSize);
+
+    /// <summary>Training has no end of its own, so leaving it is a choice to confirm.</summary>
+    static SceneObject LeaveTraining()
+    {
+        SceneObject dialog = null!;
+        void Stay() => dialog.Active = false;
+        dialog = Kit.Dialog(
+            "Leave training?",
+            Stay,
+            820,
+            Kit.Body("The drones will be waiting whenever you want to practise again."),
+            Kit.Centered(
+                Kit.Button("Leave", () => Hud.MainMenu(), Slabs.Red).Width(300),
+                Kit.MainButton("Stay", Stay).Width(300)
+            )
+        );
+        return dialog.Off();
+    }
 
     static void Skip()
     {

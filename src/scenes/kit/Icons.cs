@@ -28,6 +28,7 @@ public static class Icons
     public static readonly Sprite Heart = Sprite.Named("icons/heart");
     public static readonly Sprite HintArrow = Sprite.Named("icons/hint-arrow");
     public static readonly Sprite Info = Sprite.Named("icons/info");
+    public static readonly Sprite Leave = Sprite.Named("icons/leave");
     public static readonly Sprite Lock = Sprite.Named("icons/lock");
     public static readonly Sprite Menu = Sprite.Named("icons/menu");
     public static readonly Sprite MouseLeft = Sprite.Named("icons/mouse-left");

@@ -71,6 +71,7 @@ public static partial class Kit
         var label = new Label
         {
             FontSize = 40,
+            SmallestSize = Theme.SmallestSize,
             Color = Theme.Ink,
             PlainText = true,
             Alignment = Anchor.Left,
@@ -116,7 +117,7 @@ public static partial class Kit
                 {
                     Radius = height / 4,
                 },
-                Ui.Label(text, height / 2).Tinted(Theme.Ink)
+                Ui.Label(text, Math.Max(height / 2, Theme.SmallestSize)).Tinted(Theme.Ink)
             )
             .Pad((height / 4, 0, height / 4, 4))
             .MinSize(height)

@@ -46,6 +46,7 @@ public static partial class Kit
         {
             Text = text,
             FontSize = size,
+            SmallestSize = Theme.SmallestSize,
             Slant = slant,
             Heft = 0.016f,
             Outline = outline,
@@ -61,6 +62,7 @@ public static partial class Kit
             {
                 Text = text,
                 FontSize = size,
+                SmallestSize = Theme.SmallestSize,
                 Weight = FontWeight.SemiBold,
                 Color = Theme.SoftText,
                 Wraps = wraps,

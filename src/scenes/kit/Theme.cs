@@ -32,6 +32,12 @@ public static class Theme
     /// <summary>The smallest text: it is still comfortable to read in a window of 720 lines.</summary>
     public const float CaptionSize = 26;
 
+    /// <summary>
+    /// No text is drawn smaller, and text that shrinks to fit stops here: 16 pixels high in a window of 720 lines, and
+    /// 12 in one of 4:3, where the canvas shows smaller.
+    /// </summary>
+    public const float SmallestSize = 24;
+
     /// <summary>Between neighbours, and between a panel's edge and what it holds.</summary>
     public const float Gap = 20;
 

@@ -36,7 +36,7 @@ static class LoadingScreen
     }
 
     /// <summary>Says what stands in the way, in place of the bar.</summary>
-    public static SceneObject Problem(out Label headline, out Label advice) =>
+    public static SceneObject Problem(out Label headline, out Label advice, out SceneObject newGame) =>
         Ui.Box(
                 Slabs.Panel,
                 Kit.Icon(Icons.Warning, 128).With(Adrift.Floating(height: 4, period: 1.6f)),
@@ -46,6 +46,7 @@ static class LoadingScreen
                         Kit.Body("").Out(out advice).Align(Anchor.Left)
                     )
                     .Width(Width),
+                Kit.MainButton("New game", LoadingScreenController.Button_StartAfresh).As(out newGame),
                 GatePanels.QuitButton()
             )
             .InRow(Theme.Margin)

@@ -1,16 +1,20 @@
 using System.Net;
+using System.Text;
 
 namespace Skyrift.Services;
 
 /// <summary>The cloud service as the backend offers it, with the account remembered in a file of the device.</summary>
-public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile credentialFile) : ICloud
+public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile credentialFile) : ICloud, IDisposable
 {
     readonly Outbox outbox = new();
     volatile Credential? credential;
+    volatile CloudUser? refusedUser;
 
     public event Action? UserChanged;
 
     public CloudUser? CurrentUser => credential?.User;
+
+    public CloudUser? RefusedUser => refusedUser;
 
     public Task<CloudStatus> CheckDependencies() => calls.Track(Task.Run(RestoreUser));
 
@@ -32,7 +36,7 @@ public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile 
             await delivered;
             var answer = await server.Send(HttpMethod.Get, $"db/{path}", token: credential?.Token);
             if (answer.Status == HttpStatusCode.Unauthorized)
-                ForgetUser();
+                Refuse();
             return answer.Status == HttpStatusCode.NotFound ? null : answer.EnsureSuccess().Body;
         });
     }
@@ -43,10 +47,24 @@ public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile 
 
     public Task Flush() => outbox.Flush();
 
+    public WriteProblem? WriteProblem => outbox.Problem;
+
+    /// <summary>Stops trying again, for when the game hangs up.</summary>
+    public void Dispose() => outbox.Close();
+
     void Change(HttpMethod method, string path, string? json)
     {
         var token = credential?.Token;
-        outbox.Add(path, async () => (await server.Send(method, $"db/{path}", json, token)).EnsureSuccess());
+        outbox.Add(path, async () =>
+        {
+            // Refused here as the server would refuse it, without sending a megabyte only to hear so.
+            if (json is not null && Encoding.UTF8.GetByteCount(json) > ICloud.MaxDocumentBytes)
+                throw new ServiceException(
+                    $"The document is larger than {ICloud.MaxDocumentBytes} bytes.",
+                    HttpStatusCode.RequestEntityTooLarge
+                );
+            (await server.Send(method, $"db/{path}", json, token)).EnsureSuccess();
+        });
     }
 
     CloudStatus RestoreUser()
@@ -69,11 +87,20 @@ public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile 
         }
     }
 
-    // The server does not know the account. The file is kept, in case it was only started on the wrong database.
-    void ForgetUser()
+    public void SetAsideRefusedUser()
     {
-        if (credential is { } rejected)
-            credentialFile.SetAside($"rejected-{rejected.User.UserId}");
+        if (refusedUser is not { } refused)
+            return;
+        credentialFile.SetAside($"rejected-{refused.UserId}");
+        refusedUser = null;
+    }
+
+    // The server does not know the account. The file stays, in case the server was only started on the wrong database.
+    void Refuse()
+    {
+        if (credential is not { } refused)
+            return;
+        refusedUser = refused.User;
         SetCredential(null);
     }
 

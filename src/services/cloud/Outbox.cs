@@ -3,15 +3,33 @@ using System.Net;
 namespace Skyrift.Services;
 
 /// <summary>
-/// Changes on their way to the server, sent one at a time and in order. One that gets no answer stays at the head of
-/// the queue for the next try, so what was played during an outage is delivered when it ends.
+/// Changes on their way to the server, sent one at a time and in order. One that gets no answer, or an answer that it
+/// could not be kept, stays at the head of the queue and is tried again after a pause that grows with each failure,
+/// so what was played during an outage or on a full disk is delivered when it ends.
 /// </summary>
 sealed class Outbox
 {
+    static readonly TimeSpan FirstPause = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(30);
+
     readonly Lock gate = new();
     readonly List<Change> waiting = [];
     Task delivery = Task.CompletedTask;
     bool deliveryIsQueued;
+    bool retryIsQueued;
+    bool isClosed;
+    TimeSpan pause = FirstPause;
+    WriteProblem? problem;
+
+    /// <summary>Why the last change that was answered, or went unanswered, was not kept; null once one is.</summary>
+    public WriteProblem? Problem
+    {
+        get
+        {
+            lock (gate)
+                return problem;
+        }
+    }
 
     public void Add(string path, Func<Task> send)
     {
@@ -37,12 +55,28 @@ sealed class Outbox
         }
     }
 
-    static bool IsFinal(ServiceException error) =>
-        error.Status
-            is HttpStatusCode.BadRequest
-                or HttpStatusCode.Unauthorized
-                or HttpStatusCode.Forbidden
-                or HttpStatusCode.RequestEntityTooLarge;
+    /// <summary>Tries nothing again by itself from now on.</summary>
+    public void Close()
+    {
+        lock (gate)
+        {
+            isClosed = true;
+            Observe(delivery);
+        }
+    }
+
+    static WriteProblem Classify(ServiceException error) =>
+        error.Status switch
+        {
+            HttpStatusCode.RequestEntityTooLarge => WriteProblem.TooLarge,
+            HttpStatusCode.BadRequest or HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden =>
+                WriteProblem.Refused,
+            HttpStatusCode.TooManyRequests => WriteProblem.Busy,
+            null => WriteProblem.NoAnswer,
+            _ => WriteProblem.NotStored,
+        };
+
+    static bool IsFinal(WriteProblem kind) => kind is WriteProblem.TooLarge or WriteProblem.Refused;
 
     async Task Deliver(Task previous)
     {
@@ -61,16 +95,69 @@ sealed class Outbox
             try
             {
                 await change.Send();
+                if (Report(null) is not null)
+                    Log.Info("Changes reach the server again.");
+                lock (gate)
+                    pause = FirstPause;
             }
-            catch (ServiceException error) when (IsFinal(error))
+            catch (ServiceException error)
             {
-                Log.Warning($"The change to {change.Path} was refused. {error.Message}");
+                var kind = Classify(error);
+                // Said once for each run of failures, since the game writes every few seconds.
+                if (Report(kind) != kind)
+                    Log.Warning($"The change to {change.Path} was not kept. {error.Message}");
+                if (!IsFinal(kind))
+                {
+                    RetryLater();
+                    throw;
+                }
             }
 
             lock (gate)
                 waiting.Remove(change);
         }
     }
+
+    /// <summary>Takes the latest outcome, and returns the one before it.</summary>
+    WriteProblem? Report(WriteProblem? latest)
+    {
+        lock (gate)
+            (problem, latest) = (latest, problem);
+        return latest;
+    }
+
+    void RetryLater()
+    {
+        TimeSpan wait;
+        lock (gate)
+        {
+            if (retryIsQueued || isClosed)
+                return;
+            retryIsQueued = true;
+            wait = pause;
+            pause = TimeSpan.FromTicks(Math.Min(pause.Ticks * 2, LongestPause.Ticks));
+        }
+
+        _ = Task.Delay(wait)
+            .ContinueWith(
+                _ =>
+                {
+                    lock (gate)
+                        retryIsQueued = false;
+                    Observe(Flush());
+                },
+                TaskScheduler.Default
+            );
+    }
+
+    /// <summary>A failed delivery is reported through <see cref="Problem"/>, so it must not count as unnoticed.</summary>
+    static void Observe(Task delivery) =>
+        delivery.ContinueWith(
+            static failed => _ = failed.Exception,
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted,
+            TaskScheduler.Default
+        );
 
     sealed record Change(string Path, Func<Task> Send);
 }

@@ -44,15 +44,18 @@ public sealed class RemoteValues
     public long? Number(string key, long min, long max) =>
         long.TryParse(Text(key), CultureInfo.InvariantCulture, out var value) && value >= min && value <= max
             ? value
-            : Ignore<long>(key);
+            : Ignore<long>(key, $"{min} to {max}");
 
-    public int? Whole(string key, int min) => (int?)Number(key, min, int.MaxValue);
+    public int? Whole(string key, WholeRange range) => (int?)Number(key, range.Min, range.Max);
 
-    T? Ignore<T>(string key)
+    T? Ignore<T>(string key, string? range = null)
         where T : struct
     {
         if (Text(key) is { } text)
-            Log.Warning($"The remote value \"{text}\" of {key} cannot be used and is ignored.");
+        {
+            string expected = range is null ? "" : $" It must be a whole number from {range}.";
+            Log.Warning($"The remote value \"{text}\" of {key} cannot be used and is ignored.{expected}");
+        }
         return null;
     }
 }

@@ -59,6 +59,25 @@ public class LabelTests : ScreenFixture
         Assert.Equal(shrinks, label.FittedSize < 40);
     }
 
+    [GameTheory]
+    [InlineData(0, 24)]
+    [InlineData(30, 30)]
+    [InlineData(50, 40)]
+    public void ShrinkingStopsAtTheSmallestSizeButNeverGrowsTheText(float smallestSize, float fitted)
+    {
+        var label = new Label
+        {
+            Text = "WWWWWWWWWWWWWWWW",
+            FontSize = 40,
+            SmallestSize = smallestSize,
+        };
+
+        var painted = Paint(Show(Ui.Of(label).Size(230, 50)));
+
+        Assert.Equal(fitted, label.FittedSize, 0.01f);
+        Assert.EndsWith("…", painted.Lines.First());
+    }
+
     [GameFact]
     public void ACountingLabelUnderTheMouseAllocatesNothing()
     {

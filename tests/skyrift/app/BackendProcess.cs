@@ -11,11 +11,13 @@ public sealed class BackendProcess : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly string dataDirectory;
+    readonly string[] options;
     Process? process;
 
-    public BackendProcess(string dataDirectory)
+    /// <param name="options">More of the server's options, each name followed by its value.</param>
+    public BackendProcess(string dataDirectory, params string[] options)
     {
-        this.dataDirectory = dataDirectory;
+        (this.dataDirectory, this.options) = (dataDirectory, options);
         Address = new Uri($"http://127.0.0.1:{FreePort()}/");
         Start();
     }
@@ -33,6 +35,7 @@ public sealed class BackendProcess : IDisposable
                 Address.AbsoluteUri,
                 "--data-dir",
                 dataDirectory,
+                .. options,
             ]
         )
         {

@@ -1,4 +1,5 @@
 using Skyrift.Driver;
+using Skyrift.Services;
 
 namespace Skyrift.Tests;
 
@@ -130,5 +131,39 @@ public sealed class SavingTests : IDisposable
         game.Backend.Start();
         game.WaitUntilLoaded();
         Assert.Equal((4242, 3), (game.Save.gems, game.Save.ApplicationLaunchCount));
+    }
+
+    [GameFact]
+    public void AfterARestartTheWatchAgainWaitsForFourFailedChecks()
+    {
+        var link = new ScriptedLink(game.Services.Connectivity);
+        game.Services.Connectivity = link;
+        game.StartAsVeteran();
+
+        // Four failures restart the game; its boot check passes and the watch's first check fails again.
+        link.Answers.AddRange([false, false, false, false, true, false]);
+        game.WaitUntil(() => LoadingScreenController.Status == StartupStatus.ConnectionLost);
+        game.WaitUntilLoaded();
+        game.Wait(seconds: 5);
+
+        Assert.Empty(link.Answers);
+        Assert.False(LoadingScreenController.IsShowing);
+        Assert.Equal(3, game.Save.ApplicationLaunchCount);
+    }
+
+    /// <summary>Gives the connection checks the answers that a test lines up, and then the server's own.</summary>
+    sealed class ScriptedLink(IConnectivity real) : IConnectivity
+    {
+        public List<bool> Answers { get; } = [];
+
+        public Task<bool> IsReachable()
+        {
+            if (Answers is not [var next, ..])
+                return real.IsReachable();
+            Answers.RemoveAt(0);
+            return Task.FromResult(next);
+        }
+
+        public Task<string?> FetchDateHeader() => real.FetchDateHeader();
     }
 }

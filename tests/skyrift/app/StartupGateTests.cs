@@ -84,24 +84,40 @@ public sealed class StartupGateTests : IDisposable
     }
 
     [GameFact]
-    public void TheDevicesCredentialIsKeptPrivateAndNeverLogged()
+    public void ACredentialThatTheServerRefusesIsReplacedOnlyWhenThePlayerSaysSoAndIsKeptBeside()
     {
+        const string refused = """{"userId":"ab12","token":"cd34ef56"}""";
         var file = game.Data.File("credential.json");
-        file.Write("""{"userId":"ab12","token":"cd34ef56"}""");
+        file.Write(refused);
+        var others = UnixFileMode.GroupRead | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(game.Data.Root, File.GetUnixFileMode(game.Data.Root) | others);
         game.ExpectErrors("Error while request ab12 main save: The server answered 401");
-        game.Start();
-        Assert.True(File.Exists(Path.Combine(game.Data.Root, "credential.json.rejected-ab12")));
+        game.Launch();
+        AssertHeldAt(StartupStatus.AccountUnknown);
+        Assert.True(Screen.newGameButton.IsActiveInScene);
 
+        // Away long enough for the game to start again, which must still not sign in afresh behind the player's back.
+        ApplicationSettings.RestartApplication();
+        AssertHeldAt(StartupStatus.AccountUnknown);
+        Assert.Equal(refused, file.Read());
+
+        game.Tap("NewGame");
+        game.WaitUntilLoaded();
+        Assert.Equal(refused, File.ReadAllText(Path.Combine(game.Data.Root, "credential.json.rejected-ab12")));
         ApplicationSettings.RestartApplication();
         game.WaitUntilLoaded();
         game.Quit();
 
         string token = JsonNode.Parse(file.Read()!)!["token"]!.GetValue<string>();
         Assert.DoesNotContain(game.LogLines, line => line.Contains(token) || line.Contains("cd34ef56"));
-        if (!OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows())
+            return;
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(game.Data.Root) & others);
+        foreach (var name in new[] { "credential.json", "credential.json.rejected-ab12", "skyrift.db" })
             Assert.Equal(
                 UnixFileMode.UserRead | UnixFileMode.UserWrite,
-                File.GetUnixFileMode(game.Data.Root + "/credential.json")
+                File.GetUnixFileMode(Path.Combine(game.Data.Root, name))
             );
     }
 
@@ -134,6 +150,19 @@ public sealed class StartupGateTests : IDisposable
         AssertHeldAt(StartupStatus.Grounded);
         Assert.True(Screen.underMaintenanceCanvas.Active);
         Assert.Equal(shown, Screen.underMaintenanceText.Text);
+    }
+
+    [GameFact]
+    public void ALongMaintenanceNoticeShrinksAndLeavesQuitOnTheScreen()
+    {
+        ScheduleMaintenance(hoursAhead: -1);
+        string notice = string.Concat(Enumerable.Repeat("The runway is being painted. ", 80));
+        game.Backend.Configure(("MaintenanceDescriptionAndroid", notice));
+        game.Launch();
+
+        AssertHeldAt(StartupStatus.Grounded);
+        Assert.True(game.CanTap("UnderMaintenance/Quit"));
+        Assert.True(Screen.underMaintenanceText.FittedSize < Screen.underMaintenanceText.FontSize);
     }
 
     [GameTheory]
@@ -183,7 +212,8 @@ public sealed class StartupGateTests : IDisposable
         game.StoreVeteran();
         var body = LibrarySO.Cards.startingAircraftParameters;
         var weapon = LibrarySO.Cards.startingWeaponsMain;
-        (int, int) untouched = (body.initialStats[1].value, weapon.initialStats[1].value);
+        var ultimate = LibrarySO.Cards.startingWeaponsUltimate;
+        int[] untouched = [body.initialStats[1].value, .. weapon.initialStats.Select(stat => stat.value)];
         game.Backend.Configure(
             ("ConsoleEnabled", true),
             ("VersionCheckingEnabled", true),
@@ -191,18 +221,28 @@ public sealed class StartupGateTests : IDisposable
             ("MaintenanceBeginAndroid", -1),
             ($"AircraftHealth_{body.cardID}", 4321),
             ($"AircraftSpeed_{body.cardID}", new JsonArray(1)),
-            ($"WeaponMainReload_{weapon.cardID}", 0)
+            ($"WeaponMainDamage_{weapon.cardID}", int.MaxValue),
+            ($"WeaponMainReload_{weapon.cardID}", 0),
+            ($"WeaponUltimateRefill_{ultimate.cardID}", RemoteRanges.Refill.Max)
         );
 
         game.Start();
 
         Assert.True(ApplicationSettings.ConsoleEnabled);
         Assert.Equal(4321, body.Stat(StatValueType.Health));
-        Assert.Equal(untouched, (body.initialStats[1].value, weapon.initialStats[1].value));
+        Assert.Equal(RemoteRanges.Refill.Max, ultimate.initialStats[1].value);
+        int[] after = [body.initialStats[1].value, .. weapon.initialStats.Select(stat => stat.value)];
+        Assert.Equal(untouched, after);
         Assert.All(
-            [$"AircraftSpeed_{body.cardID}", $"WeaponMainReload_{weapon.cardID}", "MaintenanceBeginAndroid"],
+            [
+                $"AircraftSpeed_{body.cardID}",
+                $"WeaponMainDamage_{weapon.cardID}",
+                $"WeaponMainReload_{weapon.cardID}",
+                "MaintenanceBeginAndroid",
+            ],
             key => Assert.Contains(game.LogLines, line => line.Contains($" of {key} cannot be used"))
         );
+        Assert.Contains(game.LogLines, line => line.Contains($"It must be a whole number from 1 to 10000."));
         Assert.Contains(game.LogLines, line => line.Contains("The remote version \"soon\" cannot be read"));
     }
 

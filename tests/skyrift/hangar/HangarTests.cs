@@ -124,6 +124,40 @@ public sealed class HangarTests : IDisposable
     }
 
     [GameFact]
+    public void AnUpgradeShowsALongerReloadAsALossAndKeepsTheCopiesLeftOver()
+    {
+        OpenHangar(save =>
+        {
+            save.coins = 100_000;
+            save.Own("Railspike", copies: 60);
+        });
+        string loss = $"<color={HangarStatsPanel.Instance.colorNegative}>";
+        Assert.True(game.Sees("Damage per shot"));
+        game.Tap("WeaponTab");
+        game.Tap("Railspike/Face");
+        game.Tap("Railspike/Upgrade");
+        var info = CardInfoController.Instance;
+        Assert.Equal(["Damage per round", "Reload"], info.statType.Take(2).Select(type => type.Text));
+        Assert.DoesNotContain(loss, info.statValue[0].Text);
+        Assert.Contains($"{loss} + ", info.statValue[1].Text);
+
+        game.Tap("BuyUpgrade");
+        var popup = CardUpgradeUIController.Instance;
+        Assert.Contains(loss, popup.stats[1].Value.Text);
+        Assert.Contains(loss, popup.stats[1].Gain.Text);
+        Assert.DoesNotContain(loss, popup.stats[0].Gain.Text);
+
+        game.Tap("UpgradeResult");
+        var card = CardManager.GetCardByID("Railspike")!;
+        Assert.InRange(card.currentCardsForUpgrade, 1, 59);
+        Assert.Equal(
+            $"{card.currentCardsForUpgrade}/{CardManager.GetRequiredCardsCountForUpgrade(card)}",
+            popup.sliderValue.Text
+        );
+        Assert.StartsWith(loss, popup.stats[1].Value.Text);
+    }
+
+    [GameFact]
     public void ASkinIsBoughtForPaintsAndPutOn()
     {
         OpenHangar(save => save.paints = 500);
@@ -132,6 +166,8 @@ public sealed class HangarTests : IDisposable
 
         game.Tap("Sparrow Tiger/Face");
         game.Tap("Sparrow Tiger/Get");
+        Assert.True(game.Sees("Buy this skin?"));
+        game.Tap("ConfirmSkin");
         Assert.Equal((MenuState.MenuPopup, 500), (MenuStateManager.GetCurrentState, game.Save.paints));
         game.Wait(0.5f);
         game.Press(Key.Escape);
@@ -140,6 +176,12 @@ public sealed class HangarTests : IDisposable
         Mixer.Main.Played += heard.Add;
         game.Tap("Sparrow Racer/Face");
         game.Tap("Sparrow Racer/Get");
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.False(game.Sees("Buy this skin?"));
+        Assert.Equal(500, game.Save.paints);
+        game.Tap("Sparrow Racer/Get");
+        game.Tap("ConfirmSkin");
         Assert.Equal((200, "Sparrow Racer"), (game.Save.paints, game.Save.equippedSkin));
         Assert.Equal(["Sparrow Classic", "Sparrow Racer"], Unlocked());
         Assert.Contains("Skins_BoughtFor_Sparrow_SkinName_Racer", game.AnalyticsEvents());

@@ -13,6 +13,14 @@ public sealed class BountyTests : IDisposable
     (int, int) Scores => (game.Room.teamA.teamScore, game.Room.teamB.teamScore);
     static LevelManager_Bounty Level => (LevelManager_Bounty)LevelManager.Instance;
 
+    /// <summary>What the scoreboard lists of each pilot.</summary>
+    List<(int, int, int, int, int)> Rows() =>
+        [
+            .. game.Room.players.Select(player =>
+                (player.kills, player.deaths, player.assists, player.score, player.killStreaks)
+            ),
+        ];
+
     public void Dispose() => game.Dispose();
 
     [GameFact]
@@ -84,12 +92,14 @@ public sealed class BountyTests : IDisposable
         Assert.InRange(Time.Seconds - startedAt - Matchmaking.database.bountyRoundTime, 1, 3.1);
         Assert.Equal(15, beeps);
 
+        var rows = Rows();
         game.Aircraft.Transform.Position = game.Find("Level/Star").Transform.Position;
         game.Wait(0.1f);
         game.ShootDown(Me, by: Enemies[1]);
         game.WaitUntil(() => MySceneManager.GetCurrentScene() == (int)Scenes.Scoreboard, seconds: 3);
 
         Assert.Equal((2, 0), Scores);
+        Assert.Equal(rows, Rows());
         Assert.Equal([new(GameMode.Bounty, Me, MatchResult.Victory)], finishes);
         Assert.Equal(MatchResult.Victory, Matchmaking.matchResult);
     }

@@ -21,11 +21,13 @@ public sealed class MatchmakingTests : IDisposable
         Assert.Equal(0, game.Save.playerStatisticsSaveData.totalGames);
 
         HashSet<int> ownSeats = [];
+        game.Save.playerName = LibrarySO.Matchmaking.botNames.randomNames[4];
         for (int games = 1; games <= 40; games++)
         {
             room.CreateNewRoom(games % 2 == 0 ? GameMode.Bounty : GameMode.Snatch);
             Assert.Equal((3, 3), (room.teamA.teamMembers.Count, room.teamB.teamMembers.Count));
             Assert.Equal(6, room.players.DistinctBy(player => player.playerID).Count());
+            Assert.Equal(6, room.players.DistinctBy(player => player.actorName).Count());
             Assert.All(room.players, player => Assert.InRange(player.rank, 0, 49));
             Assert.Equal(games, game.Save.playerStatisticsSaveData.totalGames);
             ownSeats.Add(room.teamA.teamMembers.IndexOf(room.mainPlayer));

@@ -75,4 +75,25 @@ public sealed class TrainingTests : IDisposable
         var travelled = Footprint.Flatten(game.Aircraft.Transform.Position) - start;
         Assert.True(travelled.Y > 2, $"It stuck, having moved only {travelled}.");
     }
+
+    [GameFact]
+    public void TheCornerWayOutOfTrainingAsksFirst()
+    {
+        game.StartAsVeteran();
+        game.Enter(GameMode.Training);
+        game.WaitUntil(() => Matchmaking.IsMatchRunning);
+        Assert.False(game.CanTap("Skip"));
+
+        game.Tap("LeaveTraining");
+        Assert.True(game.Sees("Leave training?"));
+        game.Tap("Stay");
+        game.Wait(0.5f);
+        Assert.True(Matchmaking.IsMatchRunning);
+        Assert.False(game.Sees("Leave training?"));
+
+        game.Tap("LeaveTraining");
+        game.Tap("Leave");
+        game.WaitUntilLoaded();
+        Assert.Equal((int)Scenes.MainMenu, MySceneManager.GetCurrentScene());
+    }
 }

@@ -57,6 +57,11 @@ public sealed class CardManagerTests
         Assert.Equal([101, 102, 112], AtLevels(100, StatValueType.Reload));
         Assert.Equal([int.MaxValue, int.MaxValue, int.MaxValue], AtLevels(int.MaxValue, StatValueType.Health));
 
+        // A stat at its limit stays there through a pilot's bonus and a boost.
+        var pilot = LibrarySO.Cards.pilots.First(pilot => pilot.Stat(StatValueType.Health) > 0);
+        Assert.Equal(int.MaxValue, CardStatsManager.StatModifyByPilot(int.MaxValue, StatValueType.Health, pilot));
+        Assert.Equal(int.MaxValue, Maths.Round(1.2f * int.MaxValue));
+
         var weapon = Manager.aircraftOriginal.weaponMain;
         weapon.initialStats[0].value = 777;
         GameEvent.RemoteConfig_OnRemoteDataRetreived.Invoke();

@@ -60,6 +60,57 @@ public sealed class ChestSlotTests : IDisposable
         Assert.Equal(4, game.Save.ChestsSaveData.totalChestsReceived);
     }
 
+    [GameFact]
+    public void TheInfoPanelPromisesJustWhatARollCanGiveAtThePlayersArena()
+    {
+        game.StartAsVeteran(save => (save.rankCups, save.gems) = (2000, 5000));
+        Assert.True(RankManager.currentArena >= 3);
+        game.Tap("ShopButton");
+        game.Tap("Chest0");
+
+        var panel = ChestInfoPanelController.Instance;
+        var promise = ChestPromise.Of(Epic, isFirstChest: false);
+        Assert.Equal(
+            (promise.coins.ToString(), promise.paints.ToString(), promise.cards.ToString()),
+            (panel.containsCoins.Text, panel.containsPaints.Text, panel.containsCards.Text)
+        );
+        Assert.True(promise.cards.least > LibrarySO.Chests[Epic].chestData.cardsCount);
+
+        var rolls = Enumerable.Range(0, 400).Select(_ => RewardManager.CreateRewardsFromDefaultChest(Epic)).ToList();
+        int[] coins =
+        [
+            .. rolls.Select(roll => roll.Single(reward => reward.rewardType == RewardType.Coin).rewardCount),
+        ];
+        Assert.InRange(coins.Min(), promise.coins.least, promise.coins.least + 8);
+        Assert.InRange(coins.Max(), promise.coins.most - 8, promise.coins.most);
+        Assert.All(rolls, roll =>
+            Assert.InRange(
+                roll.Where(reward => reward.rewardType == RewardType.Card).Sum(reward => reward.rewardCount),
+                promise.cards.least,
+                promise.cards.most
+            )
+        );
+    }
+
+    [GameFact]
+    public void OnlyTheFirstInstantChestPromisesTheFirstChestsCards()
+    {
+        game.StartAsVeteran();
+        for (int i = 0; i < 2; i++)
+            ChestManager.AddChest(Golden);
+        var panel = ChestInfoPanelController.Instance;
+
+        game.Tap("ChestSlot1");
+        Assert.Equal("9", panel.containsCards.Text);
+        game.Tap("Close");
+
+        game.Save.ChestsSaveData.firstChestWasOpened = true;
+        game.Tap("ChestSlot1");
+        Assert.Equal(ChestPromise.Of(Golden, isFirstChest: false).cards.ToString(), panel.containsCards.Text);
+        Assert.NotEqual("9", panel.containsCards.Text);
+        Assert.True(panel.panelGuarantedCards.IsActiveInScene);
+    }
+
     // Silver takes an hour and Golden three; the video takes half an hour off the first, and so moves the second.
     [GameTheory]
     [InlineData(20, Opening, AnotherIsLaunched)]

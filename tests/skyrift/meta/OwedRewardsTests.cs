@@ -132,6 +132,37 @@ public sealed class OwedRewardsTests : IDisposable
         Assert.Equal((false, MenuState.Home), (RewardManager.rewardQueueIsActive, MenuStateManager.GetCurrentState));
     }
 
+    [GameFact]
+    public void WhatAPackStillOwesIsRolledOnceAndThatRollIsShown()
+    {
+        game.StartAsVeteran(save => save.rankCups = 4000);
+        var cards = new GameReward(RewardType.Card, 2) { randomCard = true, cardRarity = CardRarity.Epic };
+        var twoChests = new GameReward(ChestIdentifier.Epic) { rewardCount = 2 };
+        RewardManager.ClaimShopPack(new ShopPack { rewards = [twoChests, cards] });
+
+        var stored = Cards(StoreNow());
+        game.Wait(seconds: 1);
+        Assert.Equal(stored, Cards(StoreNow()));
+
+        while (game.Reveal.currentState != RewardState.FinalScreen)
+            game.TapReveal();
+        var extra = game.Reveal.extraCardReward.card!;
+        int copies = extra.currentCardsForUpgrade;
+        game.Tap("ExtraCard");
+        game.WatchAd();
+        game.Wait(seconds: 2);
+        Assert.True(game.Sees(extra.itemName));
+        Assert.Equal(copies + 1, extra.currentCardsForUpgrade);
+        stored = Cards(StoreNow());
+
+        game.FinishReveal();
+        Assert.Equal(stored, Cards(StoreNow()));
+        game.FinishReveal();
+        Assert.Equal((RewardType.Card, stored), (game.Reveal.rewardType, Cards(StoreNow())));
+        game.FinishReveal();
+        Assert.Equal(stored, Cards(game.Save));
+    }
+
     int Rolled(RewardType type) =>
         game.Reveal.currentRewards.Where(content => content.rewardType == type).Sum(content => content.rewardCount);
 

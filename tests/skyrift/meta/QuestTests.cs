@@ -150,6 +150,7 @@ public sealed class QuestTests : IDisposable
         {
             save.GiveQuest(WinMatches, "Sparrow", 3).DueAt(Launch.AddHours(53.5));
             save.GiveQuest(Kills, "Twin Fang", 4, done: 1, mode: GameMode.Snatch).DueAt(Launch.AddHours(25.5));
+            save.GiveQuest(Kills, "Sparrow", 2).DueAt(Launch.AddHours(5.5));
         });
         game.Tap("MembershipButton");
         game.Tap("QuestsTab");
@@ -161,6 +162,7 @@ public sealed class QuestTests : IDisposable
             "Shoot down 4 enemies in Snatch using Twin Fang",
             "1 Day 1 Hour",
             "1 / 4",
+            "5 Hours",
             "SEASON ENDS IN: 60 Days 0 Hour",
         ];
         Assert.All(expected, text => Assert.Contains(text, game.Texts()));

@@ -134,13 +134,15 @@ public class BoostTests
         };
     }
 
-    [GameFact]
-    public void ARemoteCellLengthOfZeroIsIgnored()
+    [GameTheory]
+    [InlineData(0, 2, 20)]
+    [InlineData(11, int.MaxValue, 10)]
+    public void ARemoteMultiplierOutsideItsRangeIsIgnored(int cellLength, int strength, int percentage)
     {
         using var game = new GameDriver();
         game.Backend.ConfigureExperiments(
-            ("abTesting_boostTimeMultiplier", 0),
-            ("abTesting_boostNumbersMultiplier", 2)
+            ("abTesting_boostTimeMultiplier", cellLength),
+            ("abTesting_boostNumbersMultiplier", strength)
         );
         game.StartAsVeteran();
 
@@ -148,7 +150,8 @@ public class BoostTests
         {
             next.Start().Tap("BoostsButton");
             next.Tap("BuyArmor");
-            Assert.Equal((30, 20), (next.Save.boostTimes[0], BoostShopManager.currentBoosts[0]));
+            Assert.Equal((30, percentage), (next.Save.boostTimes[0], BoostShopManager.currentBoosts[0]));
+            Assert.Contains(next.LogLines, line => line.Contains("of abTesting_boostTimeMultiplier cannot be used"));
         });
     }
 }

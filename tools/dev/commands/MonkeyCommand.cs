@@ -36,14 +36,9 @@ sealed class MonkeyCommand : Command
 
     static int Run(int seed, TimeSpan length)
     {
-        var players = Enum.GetValues<MonkeyPlayer>();
-        var player = players[(uint)seed % players.Length];
-        using var game = new GameDriver { Seed = seed }.LaunchAs(player);
-        var monkey = new Monkey(game)
-        {
-            IsVandal = player == MonkeyPlayer.Vandal,
-            IsCommuter = player == MonkeyPlayer.Commuter,
-        };
+        var player = MonkeyStart.PlayerOf(seed);
+        using var game = new GameDriver { Seed = seed };
+        var monkey = game.LaunchMonkey();
         try
         {
             monkey.Play(length);

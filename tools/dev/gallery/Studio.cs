@@ -4,13 +4,17 @@ using Skyrift.Views;
 
 namespace Skyrift.Dev;
 
-/// <summary>What a tour works with: a stage, a clock that moves only when told, and the real renderer.</summary>
+/// <summary>
+/// What a tour works with: a stage, a clock that moves only when told, and either the real renderer, or a survey that
+/// lays each pose out at every window shape and measures its text without drawing it.
+/// </summary>
 sealed class Studio : IDisposable
 {
-    readonly DirectoryInfo folder;
-    readonly GameWindow window;
+    readonly DirectoryInfo? folder;
+    readonly GameWindow? window;
     readonly FrameTimer? timer;
-    readonly Renderer renderer;
+    readonly Renderer? renderer;
+    readonly TextSurvey? survey;
     SceneObject? set;
 
     public Studio(DirectoryInfo folder, PixelSize size, bool timed)
@@ -19,9 +23,13 @@ sealed class Studio : IDisposable
         window = new GameWindow(timed ? size : PixelSize.SmallestWindow, visible: timed);
         renderer = new Renderer(window.Gl);
         timer = timed ? new FrameTimer(window, renderer) : null;
-        Display.Size = size.Vector;
-        Chance.Seed(1);
-        SkyriftApp.RegisterAssets();
+        Prepare(size);
+    }
+
+    public Studio(TextSurvey survey)
+    {
+        this.survey = survey;
+        Prepare(TextSurvey.Shapes[0]);
     }
 
     /// <summary>Runs the clock and the pointer; <c>Game.Start()</c> or <c>Game.StartAsVeteran()</c> boots the real game.</summary>
@@ -38,15 +46,21 @@ sealed class Studio : IDisposable
     /// <summary>Runs the game for so long without drawing.</summary>
     public void Wait(double seconds) => Game.Wait((float)seconds);
 
-    /// <summary>Runs one more frame and saves it as NAME.png.</summary>
+    /// <summary>Runs one more frame and saves it as NAME.png, or measures its text.</summary>
     public void Shot(string name)
     {
-        string path = Path.Combine(folder.FullName, name + ".png");
+        if (survey is not null)
+        {
+            Game.Step();
+            survey.Measure(name);
+            return;
+        }
+        string path = Path.Combine(folder!.FullName, name + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Game.Draw = () =>
         {
             Game.Draw = null;
-            renderer.SavePicture(path);
+            renderer!.SavePicture(path);
             Console.WriteLine(timer is null ? path : $"{name}: {timer.Measure()}");
         };
         Game.Step();
@@ -63,7 +77,14 @@ sealed class Studio : IDisposable
 
     public void Dispose()
     {
-        window.Dispose();
+        window?.Dispose();
         Game.Dispose();
+    }
+
+    static void Prepare(PixelSize size)
+    {
+        Display.Size = size.Vector;
+        Chance.Seed(1);
+        SkyriftApp.RegisterAssets();
     }
 }

@@ -22,5 +22,10 @@ abstract class Tour
 
     public abstract void Run(Studio studio);
 
+    /// <summary>Whether its pictures are of the game's screens, whose text the check measures.</summary>
+    protected virtual bool IsOfScreens => true;
+
+    public static bool ShowsScreens(Type tour) => ((Tour)Activator.CreateInstance(tour)!).IsOfScreens;
+
     static bool Same(string a, string b) => a.Equals(b, StringComparison.OrdinalIgnoreCase);
 }

@@ -5,6 +5,25 @@ public static class MonkeyStart
 {
     const int Fortune = 5_000_000;
 
+    /// <summary>Seeds take turns as each of the players.</summary>
+    public static MonkeyPlayer PlayerOf(int seed)
+    {
+        var players = Enum.GetValues<MonkeyPlayer>();
+        return players[(uint)seed % players.Length];
+    }
+
+    /// <summary>Launches the player of the driver's seed, and gives it a monkey of the matching kind.</summary>
+    public static Monkey LaunchMonkey(this GameDriver game)
+    {
+        var player = PlayerOf(game.Seed);
+        game.LaunchAs(player);
+        return new Monkey(game)
+        {
+            IsVandal = player == MonkeyPlayer.Vandal,
+            IsCommuter = player == MonkeyPlayer.Commuter,
+        };
+    }
+
     public static GameDriver LaunchAs(this GameDriver game, MonkeyPlayer player)
     {
         var chance = new Chance(game.Seed);

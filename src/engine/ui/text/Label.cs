@@ -69,6 +69,16 @@ public sealed partial class Label : Widget, IMeasured
         set => Restyle(ref field, value);
     } = 0.6f;
 
+    /// <summary>
+    /// The font size below which it never shrinks, whatever <see cref="ShrinksTo"/> allows, since smaller letters are
+    /// hard to read. A label that is set smaller than this still draws at its own size.
+    /// </summary>
+    public float SmallestSize
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
     /// <summary>Otherwise text that is still too long spills out of the rectangle.</summary>
     public bool Shortens
     {
@@ -120,7 +130,7 @@ public sealed partial class Label : Widget, IMeasured
         fittedRoom = null;
         Block.Break(axis == Axes.Y && Wraps ? Unbounded(Rect.Size).X / FontSize : float.MaxValue);
         float preferred = block.Size[axis] * FontSize;
-        return new Extent(axis == Axes.X ? 0 : preferred * ShrinksTo, preferred);
+        return new Extent(axis == Axes.X ? 0 : preferred * Smallest / FontSize, preferred);
     }
 
     /// <summary>Breaks the text into lines at the largest size at which it fits.</summary>
@@ -129,7 +139,7 @@ public sealed partial class Label : Widget, IMeasured
         if (fittedRoom == room)
             return;
         fittedRoom = room;
-        float smallest = FontSize * ShrinksTo;
+        float smallest = Smallest;
         for (FittedSize = FontSize; ; FittedSize = Math.Max(smallest, FittedSize * ShrinkStep))
         {
             var roomInEms = Unbounded(room) / FittedSize + new Vector2(0, Leading);
@@ -143,6 +153,8 @@ public sealed partial class Label : Widget, IMeasured
             return;
         }
     }
+
+    float Smallest => Math.Max(FontSize * ShrinksTo, Math.Min(FontSize, SmallestSize));
 
     /// <summary>A rectangle with no width or height only marks a place, and sets no limit.</summary>
     static Vector2 Unbounded(Vector2 room) =>

@@ -106,6 +106,7 @@ static class Sticks
         };
         return Ui.Of(stick, Ui.Of(new ThumbZone { stick = stick, arena = arena }).Stretch(reach), ring.ClickThrough())
             .WithTrimmings(knob)
+            .With(new SeeThroughStick { stick = stick, group = ring.Ensure<UIGroup>() })
             .Size(RingSize);
     }
 

@@ -26,13 +26,15 @@ static class HangarCard
             InUse(card).As(out var equipped)
         );
         var frameSkin = Drawer(
-            Small("Get", Slabs.Confirm, card.GetSkin, Word("GET"), Kit.Icon(Icons.Paint, 40)).Flex().As(out var get),
+            Small("Get", Slabs.Confirm, () => SkinPurchase.Ask(card), Word("GET"), Kit.Icon(Icons.Paint, 40))
+                .Flex()
+                .As(out var get),
             Equip(card).As(out var wear),
             InUse(card).As(out var worn)
         );
         var frameLocked = Frame(Slabs.Of(Color.White, Theme.Haze), FrameWidth);
         var frameSmall = Frame(Slabs.Confirm, FrameWidth)
-            .With(Kit.Tag("IN USE", Slabs.Confirm, 22).Pin(Anchor.Bottom, 0, -30));
+            .With(Kit.Tag("IN USE", Slabs.Confirm, Theme.SmallestSize).Pin(Anchor.Bottom, 0, -30));
 
         var body = Ui.Node(
             "Body",

@@ -11,18 +11,18 @@ static class StatsPanel
                 14,
                 Plate(
                     out var body,
-                    Row("Health", Icons.Health, out var health),
-                    Row("Speed", Icons.Speed, out var speed)
+                    Row("Health", "Health", Icons.Health, out var health),
+                    Row("Speed", "Speed", Icons.Speed, out var speed)
                 ),
                 Plate(
                     out var weapon,
-                    Row("Damage", Icons.Damage, out var damage),
-                    Row("Reload", Icons.Reload, out var reload)
+                    Row("Damage", "Damage per shot", Icons.Damage, out var damage),
+                    Row("Reload", "Reload", Icons.Reload, out var reload)
                 ),
                 Plate(
                     out var ultimate,
-                    Row("Power", Icons.Power, out var power),
-                    Row("Refill", Icons.Refill, out var refill)
+                    Row("Power", "Power per shot", Icons.Power, out var power),
+                    Row("Refill", "Refill", Icons.Refill, out var refill)
                 )
             )
             .Named("Stats")
@@ -47,14 +47,15 @@ static class StatsPanel
             .Pad((14, 12, 14, 22))
             .Width(PlateWidth);
 
-    static SceneObject Row(string name, Sprite icon, out ComparedStat stat)
+    // The row keeps the stat's name to be reached by; its caption says what the figure counts.
+    static SceneObject Row(string name, string caption, Sprite icon, out ComparedStat stat)
     {
         var better = Highlight(Theme.Confirm);
         var worse = Highlight(Theme.Enemy);
         var picture = Kit.Icon(icon, 0).Pin(Anchor.Left);
         var texts = Ui.Node(
                 "Texts",
-                Kit.Caption(name, 22).Align(Anchor.Left).Span(0, 0.58f, 1, 1, (12, 0)),
+                Kit.Caption(caption, Theme.SmallestSize).Align(Anchor.Left).Span(0, 0.58f, 1, 1, (12, 0)),
                 Kit.Value("", 32).Align(Anchor.Left).Span(0, 0, 1, 0.62f, (12, 0)).Out(out Label value)
             )
             .Size(0)

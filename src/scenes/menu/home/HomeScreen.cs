@@ -22,7 +22,8 @@ sealed class HomeScreen
             Ui.Column(TileGap, CalendarButton, OffersButton, MenuButton).Pin(Anchor.Right, -Edge, SideLift),
             Membership.Size(430, 180).Pin(Anchor.BottomLeft, Edge, Edge),
             ChestSlots.Size(840, 250).Pin(Anchor.Bottom, 0, Edge),
-            BattleCorner.Size(450, 290).Pin(Anchor.BottomRight, -Edge, Edge)
+            BattleCorner.Size(450, 290).Pin(Anchor.BottomRight, -Edge, Edge),
+            UnsavedNoticePanel.Build()
         );
     }
 

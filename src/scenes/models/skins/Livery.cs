@@ -49,5 +49,6 @@ sealed record Livery(string Name, uint Body, uint Wings, uint Trim, Pattern Patt
             .Set("_Pattern", (int)Pattern)
             .Set("_RoundelX", roundel.X)
             .Set("_RoundelZ", roundel.Y)
+            .Set("_Roundels", HasRoundels ? 1 : 0)
             .Set("_RoundelRadius", HasRoundels ? roundel.Z : 0);
 }

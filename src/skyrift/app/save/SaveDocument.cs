@@ -1,7 +1,9 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Skyrift.Services;
 
 namespace Skyrift.Core.SaveSystem;
 
@@ -17,6 +19,9 @@ public static class SaveDocument
 
     public static string Write(SaveDatabase save) => JsonSerializer.Serialize(save, Options);
 
+    /// <summary>Whether the cloud keeps a document of this record's size.</summary>
+    public static bool Fits(SaveDatabase save) => Encoding.UTF8.GetByteCount(Write(save)) <= ICloud.MaxDocumentBytes;
+
     /// <summary>Reads a record. Absent and null values take their defaults, and impossible ones are mended.</summary>
     /// <exception cref="JsonException">The text is not a save record.</exception>
     public static SaveDatabase Read(string json)
@@ -28,6 +33,7 @@ public static class SaveDocument
         DropNulls(document);
         var save = document.Deserialize<SaveDatabase>(Options)!;
         SaveRepair.Apply(save);
+        SaveTrim.Apply(save);
         return save;
     }
 

@@ -32,6 +32,17 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
 
     public static void DeleteSavedData() => CloudController.RemoveAllSaves();
 
+    /// <summary>Begins a new game on a new account, when the player has chosen to after the server refused the old.</summary>
+    public static void StartAfresh()
+    {
+        // A second tap while the new account is on its way would make another.
+        if (CloudController.RefusedUser is null)
+            return;
+        CloudController.SetAsideRefusedUser();
+        LoadingScreenController.ShowStatus(StartupStatus.SigningIn);
+        Instance.SignIn();
+    }
+
     /// <summary>Ends all writing for the rest of the process, so that a removed record stays removed.</summary>
     public static void StopSaveRoutine()
     {
@@ -102,6 +113,13 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
 
     void SignIn()
     {
+        // A new account would leave the old save behind, so that waits until the player has been told and agrees.
+        if (CloudController.RefusedUser is not null)
+        {
+            LoadingScreenController.ShowStatus(StartupStatus.AccountUnknown);
+            return;
+        }
+
         CloudController.SignedIn += OnSignIn;
         CloudController.SingIn(SignInMethod.Anonim);
     }
@@ -151,7 +169,11 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
 
     void OnReadFailed()
     {
-        if (!IsDestroyed)
+        if (IsDestroyed)
+            return;
+        if (CloudController.RefusedUser is not null)
+            SignIn();
+        else
             StartRoutine(TryAgain(StartupStatus.ReadFailed, ServiceTasks.RetryPause));
     }
 
@@ -178,17 +200,28 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
         try
         {
             if (json is null)
+            {
                 SaveDatabase();
-            else
-                Save = SaveDocument.Read(json);
+                return true;
+            }
+
+            var read = SaveDocument.Read(json);
+            if (!SaveDocument.Fits(read))
+                return Refuse(StartupStatus.SaveTooLarge, "is too large to be written back, even once mended");
+            Save = read;
             return true;
         }
         catch (JsonException error)
         {
-            Log.Error($"The stored record cannot be read and is left as it is: {error.Message}");
-            StartRoutine(TryAgain(StartupStatus.SaveUnreadable, UnreadableRecordPause));
-            return false;
+            return Refuse(StartupStatus.SaveUnreadable, $"cannot be read: {error.Message}");
         }
+    }
+
+    bool Refuse(StartupStatus problem, string why)
+    {
+        Log.Error($"The stored record {why}. It is left as it is.");
+        StartRoutine(TryAgain(problem, UnreadableRecordPause));
+        return false;
     }
 
     // Begins at the sign-in whatever failed, since a server that has lost the account asks for a new one.
@@ -205,7 +238,8 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
         while (true)
         {
             yield return Wait.Seconds(saveTimeInterval);
-            if (ApplicationSettings.CurrentApplicationState == ApplicationState.MainMenu)
+            // A battle waits to be left, but the scoreboard pays and must not wait for the menu.
+            if (ApplicationSettings.CurrentApplicationState is ApplicationState.MainMenu or ApplicationState.Scoreboard)
                 ForceSave();
         }
     }

@@ -36,10 +36,14 @@ public sealed partial class GameManager
         if (victim is null)
             return;
 
+        LiveKillsController.ShowLiveKill(killer, victim);
+        // The scoreboard's rows must be those of the result.
+        if (Matchmaking.IsResultFixed)
+            return;
+
         victim.deaths++;
         victim.killStreaks = 0;
         victim.score -= level.scoreDeath;
-        LiveKillsController.ShowLiveKill(killer, victim);
         ScoreKill(killer);
         ScoreAssists(killer, killed.Get<Damageable>());
     }

@@ -6,13 +6,16 @@ namespace Skyrift.GoldMembership;
 public sealed partial class GoldMembershipManager
 {
     /// <summary>How many quests are on offer to a player with fewer than so many games.</summary>
-    readonly SortedDictionary<int, int> questCountByTotalGames = new()
+    static readonly SortedDictionary<int, int> questCountByTotalGames = new()
     {
         [10] = 6,
         [20] = 7,
         [30] = 8,
         [40] = 9,
     };
+
+    /// <summary>The most quests that are ever on offer at once.</summary>
+    public static int MostActiveQuests => questCountByTotalGames.Values.Max();
 
     public static List<ObjectiveLogRecord> assignedForEditorDebug => Quests;
 
@@ -23,7 +26,7 @@ public sealed partial class GoldMembershipManager
     public static int CalculateMaximumActiveQuestsCap()
     {
         int games = PlayerStatisticsController.saveData.totalGames;
-        var caps = Instance.questCountByTotalGames;
+        var caps = questCountByTotalGames;
         return caps.FirstOrDefault(cap => cap.Key > games, caps.Last()).Value;
     }
 

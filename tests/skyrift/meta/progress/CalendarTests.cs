@@ -31,6 +31,8 @@ public sealed class CalendarTests : IDisposable
             ("2030-05-05", 4, 1, 0),
             ("2029-06-05", 4, 1, 0),
             ("2030-06-04", 40, 0, 31),
+            ("2030-06-06", 4, 0, 3),
+            ("2030-07-01", 4, 0, 0),
         ];
         foreach (var (lastClaim, count, open, claimed) in cases)
         {
@@ -55,6 +57,41 @@ public sealed class CalendarTests : IDisposable
         game.Wait(1.5f);
         game.Tap("Day2");
         Assert.Equal((2, 3), (ClaimedDays, game.Save.claimedDailyLoginRewards));
+    }
+
+    /// <summary>With the built-in backend the trusted time is the computer's own clock, which its owner can set.</summary>
+    [GameFact]
+    public void AClockSetBackAndForwardAgainOpensNoDayEarly()
+    {
+        StartAt("2030-06-10 12:00", save =>
+            (save.claimedDailyLoginRewards, save.lastDailyLoginRewadClaimTime) = (2, Date("2030-06-09").Ticks)
+        );
+        game.Tap("CalendarButton");
+        game.Tap("Day2");
+        game.NextLaunch(
+            back =>
+            {
+                back.Start();
+                Assert.Equal((0, 3), (OpenDay, back.Save.claimedDailyLoginRewards));
+                back.NextLaunch(
+                    forward =>
+                    {
+                        forward.Start();
+                        Assert.Equal((0, 3), (OpenDay, forward.Save.claimedDailyLoginRewards));
+                        forward.NextLaunch(
+                            tomorrow =>
+                            {
+                                tomorrow.Start();
+                                Assert.Equal(3, OpenDay);
+                            },
+                            later: TimeSpan.FromHours(12)
+                        );
+                    },
+                    later: TimeSpan.FromDays(1)
+                );
+            },
+            later: TimeSpan.FromDays(-1)
+        );
     }
 
     [GameFact]

@@ -9,13 +9,14 @@ sealed class HangarTour : Tour
     {
         var game = studio.Game.StartAsVeteran(save =>
         {
-            save.coins = 1000;
+            save.coins = 5000;
             save.Own("Sparrow", level: 3, copies: 5);
             save.Own("Bumblebee", level: 2, copies: 6);
             save.Own("Gemini", level: 4, copies: 3);
             save.Own("Dart", level: 7, copies: 5);
             save.Own("Scattergun", level: 13);
             save.Own("Frostbite", copies: 4);
+            save.Own("Railspike", copies: 3);
             save.Own("Thunderclap", copies: 1);
             save.Own("Captain Otto", copies: 1);
             save.Own("Sparrow Racer");
@@ -37,6 +38,9 @@ sealed class HangarTour : Tour
         game.Tap("Sparrow Tiger/Face");
         Shot("skins-swap", after: 0.15f);
         Shot("skins");
+        game.Tap("Sparrow Tiger/Get");
+        Shot("skins-confirm");
+        game.Press(Key.Escape);
         studio.TapTimed("UltimateTab");
         game.Tap("Thunderclap/Face");
         Shot("ultimates");
@@ -56,6 +60,16 @@ sealed class HangarTour : Tour
         Shot("upgrade-burst", after: 0.65f);
         Shot("upgrade-gains");
         Shot("upgrade-done", after: 1.5f);
+
+        // A reload that grows with the level is a loss, even in an upgrade.
+        game.Tap("UpgradeResult");
+        game.Press(Key.Escape);
+        game.Tap("Railspike/Face");
+        game.Tap("Railspike/Upgrade");
+        Shot("info-longer-reload");
+        game.Tap("BuyUpgrade");
+        Shot("upgrade-longer-reload", after: 1.5f);
+        Shot("upgrade-longer-reload-done", after: 2);
 
         void Shot(string name, float after = 0.9f)
         {

@@ -3,6 +3,9 @@ namespace Skyrift.Dev;
 /// <summary>A test card of everything that the flat painter can draw.</summary>
 sealed class PainterTour : Tour
 {
+    /// <summary>Its letters are a sample of sizes, down to those that no screen should use.</summary>
+    protected override bool IsOfScreens => false;
+
     public override void Run(Studio studio)
     {
         studio.Show(new SceneObject("Card", new TestCard()));

@@ -30,5 +30,9 @@ sealed class TrainingTour : Tour
         game.WaitUntil(() => wall.broken);
         studio.Wait(0.3);
         studio.Shot("training-4-crates");
+
+        game.Tap("LeaveTraining");
+        studio.Wait(0.5);
+        studio.Shot("training-5-leave");
     }
 }

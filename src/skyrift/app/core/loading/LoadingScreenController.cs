@@ -18,6 +18,7 @@ public sealed class LoadingScreenController : SRManager<LoadingScreenController>
     public required SceneObject problemPanel;
     public required Label problemHeadline;
     public required Label problemAdvice;
+    public required SceneObject newGameButton;
     public required SceneObject updateCanvas;
     public required SceneObject underMaintenanceCanvas;
     public required Label underMaintenanceText;
@@ -74,6 +75,8 @@ public sealed class LoadingScreenController : SRManager<LoadingScreenController>
         Instance.scheduledMaintenanceCanvas.Active = true;
     }
 
+    public static void Button_StartAfresh() => SaveSystem.StartAfresh();
+
     public static void Button_CloseScheduledMaintenance() => Instance.scheduledMaintenanceCanvas.Active = false;
 
     public static void Button_RedirectToGameUrl()
@@ -116,5 +119,6 @@ public sealed class LoadingScreenController : SRManager<LoadingScreenController>
         problemHeadline.Text = Status.Headline;
         problemAdvice.Text = Status.Advice ?? "";
         problemPanel.Active = Status.IsProblem;
+        newGameButton.Active = Status.OffersNewGame;
     }
 }

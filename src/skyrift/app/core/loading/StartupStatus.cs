@@ -1,7 +1,7 @@
 namespace Skyrift;
 
 /// <summary>What start-up is waiting for, or what stands in its way, in words for the player.</summary>
-public sealed record StartupStatus(string Headline, string? Advice = null)
+public sealed record StartupStatus(string Headline, string? Advice = null, bool OffersNewGame = false)
 {
     const string Retrying = "Trying again in a moment.";
 
@@ -25,6 +25,11 @@ public sealed record StartupStatus(string Headline, string? Advice = null)
         "This device's sign-in cannot be read",
         "Restore the credential file in the game's data folder, or remove it to start afresh."
     );
+    public static readonly StartupStatus AccountUnknown = new(
+        "The server does not know this device's account",
+        "A new game would begin with the tutorial; the old sign-in stays in the game's data folder, should its save return.",
+        OffersNewGame: true
+    );
     public static readonly StartupStatus SignInFailed = new("Signing in did not work", Retrying);
     public static readonly StartupStatus NoSettings = new("The server did not send the game's settings", Retrying);
     public static readonly StartupStatus ReadFailed = new(
@@ -34,6 +39,11 @@ public sealed record StartupStatus(string Headline, string? Advice = null)
     public static readonly StartupStatus SaveUnreadable = new(
         "Your save cannot be read",
         "It has been left untouched. The file skyrift.log says what is wrong with it."
+    );
+
+    public static readonly StartupStatus SaveTooLarge = new(
+        "Your save is too large to be kept",
+        "It has been left untouched, since nothing played on it could be saved. The file skyrift.log says more."
     );
 
     public bool IsProblem => Advice is not null;

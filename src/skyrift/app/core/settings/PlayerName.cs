@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Skyrift;
 
@@ -6,16 +7,50 @@ namespace Skyrift;
 public static class PlayerName
 {
     public const int MaxLength = 16;
+
+    /// <summary>
+    /// A letter can carry any number of marks, so the letters alone bound neither the label nor the record. These leave
+    /// room for sixteen letters with a few accents each.
+    /// </summary>
+    public const int MaxCodePoints = 64,
+        MaxBytes = 192;
+
     public const string Unnamed = "NewPlayer";
     const string Fallback = "PlayerName";
 
     /// <summary>Drops what could form a rich-text tag or break the line, and cuts the rest to length.</summary>
+    /// <remarks>A letter whose marks would pass a bound is left out with all that follows it.</remarks>
     public static string Clean(string typed)
     {
-        var name = new StringInfo(
+        var kept = new StringBuilder();
+        int letters = 0,
+            codePoints = 0,
+            bytes = 0;
+        var elements = StringInfo.GetTextElementEnumerator(
             string.Concat(typed.Where(letter => letter is not ('<' or '>') && !char.IsControl(letter)))
         );
-        return name.LengthInTextElements > MaxLength ? name.SubstringByTextElements(0, MaxLength) : name.String;
+        while (elements.MoveNext() && letters < MaxLength)
+        {
+            string element = elements.GetTextElement();
+            codePoints += element.EnumerateRunes().Count();
+            bytes += Encoding.UTF8.GetByteCount(element);
+            if (codePoints > MaxCodePoints || bytes > MaxBytes)
+                break;
+            kept.Append(element);
+            letters++;
+        }
+        return kept.ToString();
+    }
+
+    /// <summary>What a name field says of the name being typed: how much room is left, or what will not be kept.</summary>
+    public static (string Text, bool Warns) Advice(string typed)
+    {
+        if (typed.Any(letter => letter is '<' or '>'))
+            return ("< and > are left out of a name.", true);
+        int length = new StringInfo(typed).LengthInTextElements;
+        if (length > MaxLength)
+            return ($"{MaxLength} letters at most: the rest is left out.", true);
+        return length == 0 ? ($"Up to {MaxLength} letters.", false) : ($"{length} of {MaxLength} letters", false);
     }
 
     /// <summary>Whether this is a name that the game gave, for want of one from the player.</summary>

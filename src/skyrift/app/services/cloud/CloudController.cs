@@ -16,6 +16,12 @@ public static class CloudController
 
     public static CloudUser? CurrentUser { get; private set; }
 
+    /// <summary>This device's account, when the server does not know it. Nothing signs in afresh until it is set aside.</summary>
+    public static CloudUser? RefusedUser => Cloud.RefusedUser;
+
+    /// <summary>Why the last write of the record was not kept, or null once one has been.</summary>
+    public static WriteProblem? WriteProblem => Cloud.WriteProblem;
+
     static ICloud Cloud => GameServices.Current.Cloud;
 
     /// <summary>Begins to make the client ready. Runs once, before the first scene.</summary>
@@ -45,6 +51,13 @@ public static class CloudController
     }
 
     public static bool CheckDatabase() => CurrentUser is not null;
+
+    /// <summary>Keeps the refused account's credential beside the new one that the next sign-in makes.</summary>
+    public static void SetAsideRefusedUser()
+    {
+        Log.Warning($"The server does not know the account {RefusedUser?.UserId}; a new one is made beside it.");
+        Cloud.SetAsideRefusedUser();
+    }
 
     /// <summary>Reads a player's save, and hands on its JSON, or null when they have none yet.</summary>
     public static void LoadDatabase(string userId, Action<string?> onRead, Action? onFailed = null)

@@ -31,6 +31,8 @@ public sealed class InternetConnection : SRManager<InternetConnection>
             yield break;
         }
 
+        // The failures that restarted the game are over once a check passes, so the watch counts afresh.
+        criticalCountCurrent = 0;
         if (!TimeManager.InternetTimeTaken)
         {
             LoadingScreenController.ShowStatus(StartupStatus.WaitingForTime);

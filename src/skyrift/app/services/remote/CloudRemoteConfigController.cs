@@ -27,24 +27,40 @@ public static class CloudRemoteConfigController
 
     static void Apply(RemoteValues values)
     {
-        Read("abTesting_offerPanelColors", ref AdsManager.abTestingOfferColors);
-        Read("abTesting_15SecondChestsCount", ref AdsManager.instantlyOpeningChestsCount);
-        Read("abTesting_boostTimeMultiplier", ref BoostShopManager.abTestingBoostTimeMultiplier, min: 1);
-        Read("abTesting_boostNumbersMultiplier", ref BoostShopManager.abTestingBoostNumbersMultiplier);
-        Read("abTesting_videoRewardOnOpenChestMultiplier", ref AdsManager.abTestingVideoRewardOnOpenChestMultiplier);
-        Read("abTesting_videoAdRewardMultiplier", ref AdsManager.abTestingVideoRewardOnBattleFinishMultiplier);
+        Read("abTesting_offerPanelColors", ref AdsManager.abTestingOfferColors, RemoteRanges.Count);
+        Read("abTesting_15SecondChestsCount", ref AdsManager.instantlyOpeningChestsCount, RemoteRanges.Count);
+        Read(
+            "abTesting_boostTimeMultiplier",
+            ref BoostShopManager.abTestingBoostTimeMultiplier,
+            RemoteRanges.TimeMultiplier
+        );
+        Read(
+            "abTesting_boostNumbersMultiplier",
+            ref BoostShopManager.abTestingBoostNumbersMultiplier,
+            RemoteRanges.Multiplier
+        );
+        Read(
+            "abTesting_videoRewardOnOpenChestMultiplier",
+            ref AdsManager.abTestingVideoRewardOnOpenChestMultiplier,
+            RemoteRanges.Multiplier
+        );
+        Read(
+            "abTesting_videoAdRewardMultiplier",
+            ref AdsManager.abTestingVideoRewardOnBattleFinishMultiplier,
+            RemoteRanges.Multiplier
+        );
         Read(
             "abTesting_showBattleFinishInterstitialFrequency",
-            ref AdsManager.abTestingShowInterstitialOnBattleFinishFrequency
+            ref AdsManager.abTestingShowInterstitialOnBattleFinishFrequency,
+            RemoteRanges.Count
         );
         if (values.Switch("abTesting_showBattleFinishInterstitial") is { } show)
             AdsManager.abTestingShowInterstitialOnBattleFinish = show;
 
-        // A value that a rule divides by must be read with a minimum of 1.
-        void Read<T>(string key, ref T target, int min = 0)
+        void Read<T>(string key, ref T target, WholeRange range)
             where T : INumber<T>
         {
-            if (values.Whole(key, min) is { } value)
+            if (values.Whole(key, range) is { } value)
                 target = T.CreateChecked(value);
         }
     }

@@ -62,9 +62,21 @@ public sealed class RemoteConfigManager : SceneSingleton<RemoteConfigManager>
         if (!MaintenanceManager.CanProceedLoading)
             return;
 
-        OverrideStats(cardsSO.aircraftParameters, "AircraftHealth_", "AircraftSpeed_");
-        OverrideStats(cardsSO.weaponsMain, "WeaponMainDamage_", "WeaponMainReload_");
-        OverrideStats(cardsSO.weaponsUltimate, "WeaponUltimateDamage_", "WeaponUltimateRefill_");
+        OverrideStats(
+            cardsSO.aircraftParameters,
+            ("AircraftHealth_", RemoteRanges.Health),
+            ("AircraftSpeed_", RemoteRanges.Speed)
+        );
+        OverrideStats(
+            cardsSO.weaponsMain,
+            ("WeaponMainDamage_", RemoteRanges.Damage),
+            ("WeaponMainReload_", RemoteRanges.Reload)
+        );
+        OverrideStats(
+            cardsSO.weaponsUltimate,
+            ("WeaponUltimateDamage_", RemoteRanges.Damage),
+            ("WeaponUltimateRefill_", RemoteRanges.Refill)
+        );
         ReadSwitch("ConsoleEnabled", ref ApplicationSettings.ConsoleEnabled);
         ReadSwitch("ShowVezudararuIOS", ref ApplicationSettings.ShowVezudararuIOS);
         ReadSwitch("ShowVezudararuAndroid", ref ApplicationSettings.ShowVezudararuAndroid);
@@ -110,15 +122,12 @@ public sealed class RemoteConfigManager : SceneSingleton<RemoteConfigManager>
     void ReadSwitch(string key, ref bool target) => target = values.Switch(key) ?? target;
 
     /// <summary>The nth prefix names each card's nth initial stat.</summary>
-    void OverrideStats(IEnumerable<CardBaseSO> cards, params string[] prefixes)
+    void OverrideStats(IEnumerable<CardBaseSO> cards, params (string Prefix, WholeRange Range)[] keys)
     {
         foreach (var card in cards)
         {
-            foreach (var (prefix, stat) in prefixes.Zip(card.initialStats))
-            {
-                // Health, reload and refill are all divided by, and no stat means anything below 1.
-                stat.value = values.Whole(prefix + card.cardID, min: 1) ?? stat.value;
-            }
+            foreach (var ((prefix, range), stat) in keys.Zip(card.initialStats))
+                stat.value = values.Whole(prefix + card.cardID, range) ?? stat.value;
         }
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class AircraftBuilder : Component
         weaponMain.Init(this, isMain: true);
         weaponUltimate.Init(this, isMain: false);
 
-        int health = aircraftHealth + (aircraft.pilot.Stat(StatValueType.Health) ?? 0);
+        int health = CardStatsManager.StatModifyByPilot(aircraftHealth, StatValueType.Health, aircraft.pilot);
         if (flies)
             damageable.Init(this, health, body.deathParticles, shield, colliderDamageable);
         else

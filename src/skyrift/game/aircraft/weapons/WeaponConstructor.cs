@@ -50,7 +50,11 @@ public sealed partial class WeaponConstructor : Component
     {
         (aircraftBuilder, this.isMain) = (builder, isMain);
         wcSO = isMain ? builder.aircraft.weaponMain : builder.aircraft.weaponUltimate;
-        damageConsideringPilotBonus = wcSO.damage + (builder.aircraft.pilot.Stat(StatValueType.Damage) ?? 0);
+        damageConsideringPilotBonus = CardStatsManager.StatModifyByPilot(
+            wcSO.damage,
+            StatValueType.Damage,
+            builder.aircraft.pilot
+        );
         ammoValue = wcSO.ammo;
         StartRoutine(Refilling());
     }

@@ -20,7 +20,7 @@ public abstract class PickableItems : Component
     protected override void OnZoneStay(Collider other)
     {
         // Aircraft coast on after the finish, and must not change the scores that decided the match.
-        if (!isActive || Matchmaking.matchState == MatchState.GameIsOver)
+        if (!isActive || Matchmaking.IsResultFixed)
             return;
         if (other.Object.FindAbove<Damageable>() is not { aircraftBuilder: not null } collector)
             return;

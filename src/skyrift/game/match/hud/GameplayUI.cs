@@ -21,6 +21,9 @@ public sealed partial class GameplayUI : SRManager<GameplayUI>
     /// <summary>The killer's skin, main weapon, ultimate and pilot.</summary>
     public required PlayerCardConstructor[] playerYouWereKilledCards;
     public required SceneObject skipMatchButton;
+
+    /// <summary>Training has no end of its own: this way out asks before it leaves.</summary>
+    public required SceneObject leaveTrainingButton;
     public required Image zoomInOut;
     public required Sprite zoomInSprite,
         zoomOutSprite;
@@ -91,8 +94,9 @@ public sealed partial class GameplayUI : SRManager<GameplayUI>
 
     protected override void OnBegin()
     {
-        skipMatchButton.Active =
-            ApplicationSettings.ApplicationMode == ApplicationMode.Debug || Matchmaking.gameMode == GameMode.Training;
+        bool training = Matchmaking.gameMode == GameMode.Training;
+        skipMatchButton.Active = ApplicationSettings.ApplicationMode == ApplicationMode.Debug && !training;
+        leaveTrainingButton.Active = training;
         ShowHideControls(false);
         SwitchUltimateButton(false);
         panelKillStreaks.Active = panelYouWereKilledBy.Object.Active = false;

@@ -67,6 +67,8 @@ public sealed partial class Matchmaking
         return shuffled;
     }
 
+    HashSet<string> TakenNames() => [.. players.Select(player => player.actorName)];
+
     void FillWithBots(Team team, bool isFirstBattle)
     {
         bool isAlly = team == teamA;
@@ -75,7 +77,7 @@ public sealed partial class Matchmaking
         {
             var bot = new Player
             {
-                actorName = isFirstBattle ? firstBattleName : RandomNames.GetRandomName(),
+                actorName = isFirstBattle ? firstBattleName : RandomNames.GetRandomName(TakenNames()),
                 team = team,
                 playerID = GenerateNewID(),
                 rank = GenerateBotRank(),

@@ -21,6 +21,9 @@ public sealed partial class Matchmaking : SRManager<Matchmaking>
     public static MatchmakingSO database => LibrarySO.Matchmaking;
     public static bool IsMatchRunning => matchState == MatchState.GameIsRunning;
 
+    /// <summary>Shots are still in flight once the result is fixed, and no score may change after it.</summary>
+    public static bool IsResultFixed => matchState == MatchState.GameIsOver;
+
     public static void SetMatchState(MatchState state) => matchState = state;
 
     public static void LoadTutorial()

@@ -5,8 +5,13 @@ public sealed class RandomNames : ConfigAsset
 {
     public required string[] randomNames;
 
-    /// <summary>Any one of the names, so two bots of a room may share theirs.</summary>
-    public static string GetRandomName() => Chance.Rules.Pick(LibrarySO.Matchmaking.botNames.randomNames);
+    /// <summary>One of the names that nobody in the room goes by yet, so that the kill feed can be followed.</summary>
+    public static string GetRandomName(IReadOnlyCollection<string> taken)
+    {
+        var names = LibrarySO.Matchmaking.botNames.randomNames;
+        string[] free = [.. names.Where(name => !taken.Contains(name))];
+        return Chance.Rules.Pick(free.Length > 0 ? free : names);
+    }
 
     public override void Check(ContentReport report) =>
         report.Require(

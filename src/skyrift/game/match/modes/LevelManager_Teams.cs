@@ -39,8 +39,7 @@ public abstract class LevelManager_Teams : LevelManager
 
     public sealed override void PlayerKilled(Player killer, Player killed)
     {
-        // Shots are still in flight when the result is fixed, and the scores shown must be those that decided it.
-        if (Matchmaking.matchState != MatchState.GameIsOver)
+        if (!Matchmaking.IsResultFixed)
             ScoreObjective(killer, killed);
     }
 

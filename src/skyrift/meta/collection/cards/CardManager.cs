@@ -77,11 +77,23 @@ public sealed partial class CardManager : SRManager<CardManager>
             card.isUnlocked = saved.isUnlocked;
             card.isNew = saved.isUnlocked && saved.isNew;
             card.currentCardsForUpgrade = Math.Max(saved.cardsForUpgrade, 0);
-            if (Enum.IsDefined(saved.rarity))
-                card.cardRarity = saved.rarity;
+            card.cardRarity = KnownRarity(saved, card);
             SetLevel(card, saved.cardLevel);
         }
         CountNewCards();
+    }
+
+    // The stored rarity overrides the catalogue's, unless it is none at all; then the record is mended to match.
+    static CardRarity KnownRarity(CardSaveInfo saved, CardBaseSO card)
+    {
+        if (!Enum.IsDefined(saved.rarity))
+        {
+            Log.Warning(
+                $"The stored card {saved.cardID} has no rarity {(int)saved.rarity}, and keeps its own, {card.cardRarity}."
+            );
+            saved.rarity = card.cardRarity;
+        }
+        return saved.rarity;
     }
 
     /// <summary>Equips the saved cards; a starting card stands in for one that is unknown or not owned.</summary>

@@ -1,6 +1,6 @@
 namespace Skyrift.Cards;
 
-/// <summary>Adds a pilot's bonus to a stat.</summary>
+/// <summary>Adds a pilot's bonus to a stat, which stops at the largest whole number rather than wrapping round.</summary>
 public static class CardStatsManager
 {
     /// <summary>0 if the card lacks the stat, whatever the pilot has.</summary>
@@ -8,5 +8,5 @@ public static class CardStatsManager
         card.Stat(type) is { } value ? StatModifyByPilot(value, type, pilot) : 0;
 
     public static int StatModifyByPilot(int value, StatValueType type, PilotSO pilot) =>
-        value + (pilot.Stat(type) ?? 0);
+        Saturating.Add(value, pilot.Stat(type) ?? 0);
 }

@@ -2,9 +2,6 @@ namespace Skyrift.Chests;
 
 public sealed partial class ChestInfoPanelController
 {
-    /// <summary>What every instant chest promises, whatever its tier: the first chest's cards.</summary>
-    static readonly ChestContentInfo InstantCards = new() { cardsCount = 9, rareChance = ChestContentInfo.Certain };
-
     public required Label containsCoins,
         containsPaints,
         containsCards;
@@ -21,37 +18,24 @@ public sealed partial class ChestInfoPanelController
         text.ShowNumber(count);
     }
 
-    public void UpdateChestContent(Chest chest, bool isInstant)
+    /// <summary>Shows what opening the chest now can give, from the least to the most of each thing.</summary>
+    public void UpdateChestContent(Chest chest, bool isFirstChest)
     {
-        containsCoins.Text = RangeText(chest.chestData.coinsCount);
-        containsPaints.Text = RangeText(chest.chestData.paintsCount);
-
-        var cards = isInstant ? InstantCards : chest.chestData;
-        int rare = ChestContentInfo.Guaranteed(cards.rareChance),
-            epic = ChestContentInfo.Guaranteed(cards.epicChance),
-            legendary = ChestContentInfo.Guaranteed(cards.legendaryChance);
-        containsCards.ShowNumber(cards.cardsCount);
-        panelGuarantedCards.Active = !isInstant && rare + epic + legendary > 0;
-        GuarantedCard(guarantedRare, rare);
-        GuarantedCard(guarantedEpic, epic);
-        GuarantedCard(guarantedLegendary, legendary);
+        var promise = ChestPromise.Of(chest.chestIdentifier, isFirstChest);
+        containsCoins.Text = promise.coins.ToString();
+        containsPaints.Text = promise.paints.ToString();
+        containsCards.Text = promise.cards.ToString();
+        panelGuarantedCards.Active = promise.rare + promise.epic + promise.legendary > 0;
+        GuarantedCard(guarantedRare, promise.rare);
+        GuarantedCard(guarantedEpic, promise.epic);
+        GuarantedCard(guarantedLegendary, promise.legendary);
     }
 
-    static string RangeText(int count)
-    {
-        float spread = LibrarySO.Chests.chestResourcesRandomize;
-        int low = Math.Max((int)((1 - spread) * count), 1) * VIPManager.ResourcesMultiplier;
-        int high = (int)((1 + spread) * count) * VIPManager.ResourcesMultiplier;
-        return low == high ? Short(low) : $"{Short(low)}-{Short(high)}";
-
-        static string Short(int amount) => MyUtilities.AbbreviateNumber(amount, lessThanKilo: true);
-    }
-
-    void Describe(Chest chest, string title, int arena, bool isInstant)
+    void Describe(Chest chest, string title, int arena, bool isFirstChest)
     {
         textChestName.Text = title;
         textChestArena.Text = $"Arena {arena}";
         imageChestIcon.Sprite = chest.chestClosed;
-        UpdateChestContent(chest, isInstant);
+        UpdateChestContent(chest, isFirstChest);
     }
 }

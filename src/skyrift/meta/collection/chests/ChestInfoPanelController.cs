@@ -70,7 +70,12 @@ public sealed partial class ChestInfoPanelController : SRManager<ChestInfoPanelC
         (chestSlot, shopReward) = (slot, null);
         chestInfoPanelState = DetermineChestInfoPanelState(slot);
         StatePanelActivator(chestInfoPanelState);
-        Describe(slot.chest, $"{slot.chest.chestName} Chest", slot.chest.chestArena, slot.IsInstant);
+        Describe(
+            slot.chest,
+            $"{slot.chest.chestName} Chest",
+            slot.chest.chestArena,
+            ChestManager.OpensAsFirstChest(slot.IsInstant)
+        );
         if (chestInfoPanelState != ChestInfoPanelState.Opening)
             countDownUpdater.StopAndClear();
 
@@ -89,7 +94,7 @@ public sealed partial class ChestInfoPanelController : SRManager<ChestInfoPanelC
         shopReward = reward;
         StatePanelActivator(ChestInfoPanelState.Shop);
         var tier = reward.chestIdentifier;
-        Describe(LibrarySO.Chests[tier], tier.ToString(), RankManager.currentArena, isInstant: false);
+        Describe(LibrarySO.Chests[tier], tier.ToString(), RankManager.currentArena, isFirstChest: false);
         text_Shop_Buy.ShowNumber(gemPrice, suffix: GemTag);
     }
 

@@ -61,6 +61,9 @@ public sealed partial class ChestManager
         };
     }
 
+    /// <summary>Whether a chest opens with the fixed contents that the onboarding builds on, which a player gets once.</summary>
+    public static bool OpensAsFirstChest(bool isInstant) => isInstant && !saveData.firstChestWasOpened;
+
     /// <summary>The tier's contents, grown by every arena below the chest's.</summary>
     public static ChestContentInfo ModifyChestContentRelativeToCurrentRankArena(Chest chest)
     {

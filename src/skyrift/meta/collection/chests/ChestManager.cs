@@ -12,6 +12,7 @@ public sealed partial class ChestManager : SRManager<ChestManager>
     public static void Init()
     {
         saveData.CreateSlots();
+        BeginNoLaterThanNow();
         ReloadSavedChestSlots();
     }
 
@@ -100,6 +101,21 @@ public sealed partial class ChestManager : SRManager<ChestManager>
         Saturating.Increment(ref record.totalChestsReceived);
     }
 
+    // A chest that began to unlock in the future would take longer than its tier does, and cost more gems to skip.
+    static void BeginNoLaterThanNow()
+    {
+        long now = TimeManager.CurrentTime;
+        foreach (var (index, slot) in saveData.chestSlots.Index())
+        {
+            if (!slot.isOpening || slot.launchTime <= now)
+                continue;
+            Log.Warning(
+                $"The chest in slot {index} was stored as unlocking from {new DateTime(slot.launchTime):yyyy-MM-dd HH:mm}, still to come, and unlocks from now."
+            );
+            slot.launchTime = now;
+        }
+    }
+
     static void ReloadSavedChestSlots()
     {
         foreach (var (index, saved) in saveData.chestSlots.Index())
@@ -115,7 +131,7 @@ public sealed partial class ChestManager : SRManager<ChestManager>
 
     static void Launch(ChestSlot slot, long launchTime)
     {
-        (slot.Saved.isOpening, slot.Saved.launchTime) = (true, launchTime);
+        (slot.Saved.isOpening, slot.Saved.launchTime) = (true, Math.Min(launchTime, TimeManager.CurrentTime));
         Refresh();
         if (!slot.ReadyToOpen)
             GameEvent.Chest_StartOpening.Invoke(slot);

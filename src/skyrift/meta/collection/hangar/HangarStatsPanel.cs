@@ -46,9 +46,9 @@ public sealed class HangarStatsPanel : SRManager<HangarStatsPanel>
         Compare(textValue1Top, StatValueType.Health);
         Compare(textValue1Bottom, StatValueType.Speed);
         Compare(textValue2Top, StatValueType.Damage);
-        Compare(textValue2Bottom, StatValueType.Reload, invert: true);
+        Compare(textValue2Bottom, StatValueType.Reload);
         Compare(textValue3Top, StatValueType.Power);
-        Compare(textValue3Bottom, StatValueType.Refill, invert: true);
+        Compare(textValue3Bottom, StatValueType.Refill);
     }
 
     static void ShowName(Label label, CardBaseSO card) => label.ShowInRarityColor(card.itemName, card);
@@ -71,14 +71,13 @@ public sealed class HangarStatsPanel : SRManager<HangarStatsPanel>
             _ => CardStatsManager.StatModifyByPilot(loadout.aircraftParameters, type, loadout.pilot),
         };
 
-    void Compare(ComparedStat row, StatValueType type, bool invert = false) =>
-        SetUpStat(ValueOf(aircraftTemp, type), ValueOf(aircraftOriginal, type), row, invert);
+    void Compare(ComparedStat row, StatValueType type) =>
+        SetUpStat(ValueOf(aircraftTemp, type), ValueOf(aircraftOriginal, type), row, type);
 
-    /// <summary>An inverted stat is a wait, of which less is better.</summary>
-    void SetUpStat(int preview, int equipped, ComparedStat row, bool invert)
+    void SetUpStat(int preview, int equipped, ComparedStat row, StatValueType type)
     {
         int change = preview - equipped;
-        bool better = change > 0 != invert;
+        bool better = change > 0 != type.IsWait;
         row.SpecularP.Object.Active = change != 0 && better;
         row.SpecularN.Object.Active = change != 0 && !better;
         row.Text.Text = $"<color=white>{preview}</color>";

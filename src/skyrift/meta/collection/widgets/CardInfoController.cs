@@ -87,18 +87,18 @@ public sealed class CardInfoController : SRManager<CardInfoController>
         {
             statParent[row].Active = row < card.stats.Length;
             if (statParent[row].Active)
-                ShowStat(row, card.stats[row].statValueType, item.upgradeReady);
+                ShowStat(row, card, card.stats[row].statValueType, item.upgradeReady);
         }
     }
 
-    void ShowStat(int row, StatValueType type, bool withGain)
+    void ShowStat(int row, CardBaseSO card, StatValueType type, bool withGain)
     {
         int gain = withGain ? valueNext[row] - valueCurrent[row] : 0;
         if (withGain)
             Log.Info($"Delta: {gain}");
         statIcon[row].Sprite = ContentManager.Instance.statIconDictionary[type];
-        statType[row].Text = type.ToString();
-        statValue[row].Text = CardTexts.WithGain(valueCurrent[row], gain, HangarStatsPanel.Instance.colorPositive);
+        statType[row].Text = CardTexts.StatName(card, type);
+        statValue[row].Text = CardTexts.WithGain(valueCurrent[row], gain, type);
         statSpecular[row].Active = gain != 0;
     }
 

@@ -23,7 +23,24 @@ public static class CardTexts
     public static void ShowInRarityColor(this Label label, string text, CardBaseSO card) =>
         (label.Text, label.Color) = (text, card.RarityColor);
 
-    /// <summary>A stat, and after it what the next level adds, if anything.</summary>
-    public static string WithGain(int value, int gain, string gainColor) =>
-        gain == 0 ? $"<color=white>{value}" : $"<color=white>{value}</color><color={gainColor}> + {gain}</color>";
+    /// <summary>
+    /// What a stat row is called. A weapon card counts the harm of one round, where the hangar counts a whole shot,
+    /// every round of it and the conditions that it leaves.
+    /// </summary>
+    public static string StatName(CardBaseSO card, StatValueType type) =>
+        card is WeaponConstructorSO && type is StatValueType.Damage or StatValueType.Power
+            ? $"{type} per round"
+            : type.ToString();
+
+    /// <summary>A stat, and after it what the next level adds, if anything, in the colour of a gain or a loss.</summary>
+    public static string WithGain(int value, int gain, StatValueType type) =>
+        gain == 0
+            ? $"<color=white>{value}"
+            : $"<color=white>{value}</color><color={ChangeColor(type, gain)}> + {gain}</color>";
+
+    /// <summary>Green for a change for the better, red for one for the worse, such as a longer wait.</summary>
+    public static string ChangeColor(StatValueType type, int change) =>
+        change != 0 && change > 0 == type.IsWait
+            ? HangarStatsPanel.Instance.colorNegative
+            : HangarStatsPanel.Instance.colorPositive;
 }

@@ -19,20 +19,20 @@ public sealed class CardUpgradeUIController : SRManager<CardUpgradeUIController>
 
     CardBaseSO card = null!;
     int cardCountBefore;
-    int cardCountUpgraded;
+    int[] startValue = [];
     int[] startValueNext = [];
+    StatValueType[] types = [];
 
     /// <summary>How many of the two skips are left.</summary>
     int skips;
-
-    static string deltaColor => HangarStatsPanel.Instance.colorPositive;
 
     /// <summary>Starts the show for the selected card, which has just gone from one set of stats to another.</summary>
     public void Init(int[] before, int[] after)
     {
         skips = 2;
         card = ContentManager.Instance.currentlySelectedItem!.cardSO;
-        startValueNext = after;
+        (startValue, startValueNext) = (before, after);
+        types = [.. card.stats.Select(stat => stat.statValueType)];
 
         (cardImage.Sprite, cardBG.Sprite) = (card.itemImage, card.RarityBackground);
         rays.Color = border.Color = card.RarityColor;
@@ -41,9 +41,8 @@ public sealed class CardUpgradeUIController : SRManager<CardUpgradeUIController>
         itemLevel.Text = $"Level {card.currentLevel}";
 
         cardCountBefore = CardManager.GetRequiredCardsCountForUpgrade(card, -1);
-        cardCountUpgraded = CardManager.GetRequiredCardsCountForUpgrade(card);
         sliderValue.Text = $"{cardCountBefore}/{cardCountBefore}";
-        slider.Value = 1;
+        (slider.Max, slider.Value) = (1, 1);
 
         for (int i = 0; i < stats.Length; i++)
         {
@@ -53,8 +52,13 @@ public sealed class CardUpgradeUIController : SRManager<CardUpgradeUIController>
             int gain = after[i] - before[i];
             stats[i].Icon.Sprite = CardInfoController.Instance.statIcon[i].Sprite;
             stats[i].Type.Text = CardInfoController.Instance.statType[i].Text;
-            stats[i].Value.Text = CardTexts.WithGain(before[i], gain, deltaColor);
-            stats[i].Gain.Text = gain == 0 ? "" : $"+{gain}";
+            stats[i].Value.Text = CardTexts.WithGain(before[i], gain, types[i]);
+
+            // A gain keeps the heading's own gold; a longer wait is told apart as a loss.
+            stats[i].Gain.Text =
+                gain == 0 ? ""
+                : types[i].IsWait ? $"<color={CardTexts.ChangeColor(types[i], gain)}>+{gain}</color>"
+                : $"+{gain}";
         }
         animator.Play(ShowState);
     }
@@ -89,13 +93,13 @@ public sealed class CardUpgradeUIController : SRManager<CardUpgradeUIController>
         StopAllRoutines();
         animator.Play(ShowState, progress: 1);
         ShowNextStep();
-        foreach (var (stat, value) in stats.Zip(startValueNext))
-            stat.Value.Text = $"<color={deltaColor}>{value}</color>";
+        for (int i = 0; i < Math.Min(stats.Length, startValueNext.Length); i++)
+        {
+            string color = CardTexts.ChangeColor(types[i], startValueNext[i] - startValue[i]);
+            stats[i].Value.Text = $"<color={color}>{startValueNext[i]}</color>";
+        }
     }
 
-    void ShowNextStep()
-    {
-        slider.Value = 0;
-        sliderValue.Text = card.maxLevelReached ? CardTexts.MaxLevel : $"0/{cardCountUpgraded}";
-    }
+    /// <summary>The copies left over count towards the next level, so the bar starts from what the player holds.</summary>
+    void ShowNextStep() => CardTexts.ShowCopies(card, slider, sliderValue);
 }

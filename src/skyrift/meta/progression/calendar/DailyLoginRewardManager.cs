@@ -43,7 +43,8 @@ public sealed class DailyLoginRewardManager : SRManager<DailyLoginRewardManager>
         var now = Now;
         bool isSameMonth = (lastClaim.Year, lastClaim.Month) == (now.Year, now.Month);
         claimedDailyLoginRewards = isSameMonth ? Math.Max(1, count) : 1;
-        rewardClaimed = lastClaim.Date == now.Date;
+        // A claim dated after today came from a clock that has since been set back, and it counts for today.
+        rewardClaimed = lastClaim.Date >= now.Date;
         DestroyOldRewards();
         CreateRewards();
         SetTimerAndNotification();

@@ -5,8 +5,8 @@ static class DaysAndHours
 {
     public static string Of(TimeSpan left)
     {
-        string days = left.Days == 0 ? "" : Counted(left.Days, "Day");
-        return $"{days} {Counted(left.Hours, "Hour")}";
+        string hours = Counted(left.Hours, "Hour");
+        return left.Days == 0 ? hours : $"{Counted(left.Days, "Day")} {hours}";
     }
 
     static string Counted(int count, string unit) => count < 2 ? $"{count} {unit}" : $"{count} {unit}s";

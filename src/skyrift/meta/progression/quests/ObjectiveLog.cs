@@ -8,6 +8,7 @@ public static class ObjectiveLog
     public static void Initialize()
     {
         AssignedObjectives.RemoveAll(quest => !CanBePlayed(quest));
+        PayAsThePoolDoes();
         StartTrackingEligibleObjectives();
     }
 
@@ -77,6 +78,24 @@ public static class ObjectiveLog
     }
 
     static void AnnounceLog() => GameEvent.Objective_Log_Updated.Invoke(AssignedObjectives);
+
+    // A stored quest pays no more tokens than the best quest of the pool, nor fewer than the least.
+    static void PayAsThePoolDoes()
+    {
+        var rewards = LibrarySO.ObjectivesDatabase.ObjectivePool.SelectMany(template => template.CountAndReward);
+        var (least, most) = (rewards.Min(pair => pair.Reward), rewards.Max(pair => pair.Reward));
+        foreach (var quest in AssignedObjectives)
+        {
+            var pair = quest.parameters.CountAndReward[0];
+            int reward = Math.Clamp(pair.Reward, least, most);
+            if (reward == pair.Reward)
+                continue;
+            Log.Warning(
+                $"A stored quest for {quest.assignedTo} paid {pair.Reward} tokens, which no quest pays, and pays {reward}."
+            );
+            pair.Reward = reward;
+        }
+    }
 
     // A stored quest may name a card that the catalogue has dropped. It could never be finished, nor even drawn.
     static bool CanBePlayed(ObjectiveLogRecord quest) =>

@@ -6,27 +6,35 @@ namespace Skyrift;
 /// </summary>
 public static class OwedRewards
 {
-    static readonly List<GameReward> held = [];
+    /// <summary>Each reward with what it comes to, drawn once, so that every write stores the same roll.</summary>
+    static readonly List<(GameReward Reward, List<GameReward> Contents)> held = [];
     static readonly List<OwedShares> counters = [];
 
     static bool IsAnythingOwed =>
         held.Count > 0 || RewardManager.IsPostMatchOwed || counters.Exists(counter => counter.InFlight != 0);
 
     /// <summary>Owes a reward from now on. Call it in the frame in which the reward is paid for or claimed.</summary>
-    public static void Hold(GameReward reward) => held.Add(reward);
+    public static void Hold(GameReward reward) => held.Add((reward, RewardManager.Unpack(reward)));
 
-    public static bool IsHeld(GameReward reward) => held.Contains(reward);
+    // By reference: a pack holds one chest as often as it gives it.
+    public static bool IsHeld(GameReward reward) => held.Exists(owed => ReferenceEquals(owed.Reward, reward));
 
-    /// <summary>Hands a held reward over to the caller, who must grant it or hold its contents in the same frame.</summary>
-    /// <returns>False if it is no longer owed.</returns>
-    public static bool Release(GameReward reward) => held.Remove(reward);
+    /// <summary>Hands a held reward over to the caller, who must grant its contents or hold them in the same frame.</summary>
+    /// <returns>What it comes to, as every write has stored it; null if it is no longer owed.</returns>
+    public static List<GameReward>? Take(GameReward reward)
+    {
+        int index = held.FindIndex(owed => ReferenceEquals(owed.Reward, reward));
+        if (index < 0)
+            return null;
+        var contents = held[index].Contents;
+        held.RemoveAt(index);
+        return contents;
+    }
 
     /// <summary>Grants a held reward without any show, unless that has been done already.</summary>
     public static void Settle(GameReward reward)
     {
-        if (!Release(reward))
-            return;
-        foreach (var content in RewardManager.Unpack(reward))
+        foreach (var content in Take(reward) ?? [])
             RewardManager.ApplyReward(content, showBurst: false);
     }
 
@@ -34,7 +42,7 @@ public static class OwedRewards
     public static void SettleAll()
     {
         while (held.Count > 0)
-            Settle(held[0]);
+            Settle(held[0].Reward);
         foreach (var counter in counters)
             counter.Settle();
         RewardManager.SettlePostMatch();
@@ -48,8 +56,8 @@ public static class OwedRewards
 
         var stored = SaveDocument.Read(SaveDocument.Write(live));
 
-        // A chest that is still shut is rolled for the occasion. The roll is only ever seen if the show is cut off.
-        foreach (var content in held.SelectMany(RewardManager.Unpack))
+        // A chest that is still shut was rolled when it was held. The roll is only ever seen if the show is cut off.
+        foreach (var content in held.SelectMany(owed => owed.Contents))
             RewardManager.WriteReward(stored, content);
         foreach (var counter in counters)
             counter.WriteInto(stored);

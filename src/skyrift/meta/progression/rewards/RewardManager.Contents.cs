@@ -26,9 +26,7 @@ public sealed partial class RewardManager
     /// <summary>Coins, paints, then one card for each rarity that came up, commonest first, then the bonus.</summary>
     public static List<GameReward> CreateRewardsFromDefaultChest(ChestIdentifier tier, ChestBonusCard? bonus = null)
     {
-        var content = ChestManager.ModifyChestContentRelativeToCurrentRankArena(
-            ChestManager.CreateNewChestByIdentifier(tier)
-        );
+        var content = DefaultContent(tier);
         var rewards = RollCurrencies(content);
         var chart = CardCalculator(
             content.cardsCount,
@@ -53,14 +51,23 @@ public sealed partial class RewardManager
         ChestManager.saveData.firstChestWasOpened = true;
         int games = SaveSystem.Save.playerStatisticsSaveData.totalGames;
         AnalyticsManager.LogAnalyticEvent(EventLogTypes.Chests, $"FirstOpen_After_Game_{games}");
-        return
+        return [.. RollCurrencies(LibrarySO.Chests[tier].chestData), .. FirstChestCards()];
+    }
+
+    /// <summary>The contents of a chest of the tier opened now: grown by every arena below the player's.</summary>
+    internal static ChestContentInfo DefaultContent(ChestIdentifier tier) =>
+        ChestManager.ModifyChestContentRelativeToCurrentRankArena(ChestManager.CreateNewChestByIdentifier(tier));
+
+    internal static List<GameReward> FirstChestCards() =>
         [
-            .. RollCurrencies(LibrarySO.Chests[tier].chestData),
             CardReward(LibrarySO.Cards.startingWeaponsMain, FirstChestWeaponCopies),
             CardReward(LibrarySO.Cards.startingWeaponsUltimate, FirstChestWeaponCopies),
             CardReward(LibrarySO.Chests.firstChestAircraft, 1),
         ];
-    }
+
+    /// <summary>A currency's share of a chest at a draw of luck, where 1 is the chest's own count.</summary>
+    internal static int CurrencyAt(float luck, int count) =>
+        Math.Max((int)(luck * count), 1) * VIPManager.ResourcesMultiplier;
 
     /// <summary>Splits a chest's cards by chances in percent. The commons are what is left, which may be less than none.</summary>
     public static CardCalculatedChart CardCalculator(int cards, int rareChance, int epicChance, int legendaryChance)
@@ -119,9 +126,7 @@ public sealed partial class RewardManager
         void Add(RewardType currency, int count)
         {
             if (count > 0)
-                rewards.Add(
-                    new GameReward(currency, Math.Max((int)(luck * count), 1) * VIPManager.ResourcesMultiplier)
-                );
+                rewards.Add(new GameReward(currency, CurrencyAt(luck, count)));
         }
     }
 

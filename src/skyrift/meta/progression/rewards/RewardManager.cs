@@ -71,13 +71,17 @@ public sealed partial class RewardManager : SRManager<RewardManager>
 
     public static void ClaimNextReward()
     {
-        if (Instance.rewardQueueList is not [var entry, ..] || !OwedRewards.Release(entry))
+        if (Instance.rewardQueueList is not [var entry, ..] || OwedRewards.Take(entry) is not { } contents)
         {
             ClearRewardQueue();
             return;
         }
 
-        Claim(entry);
+        // The roll that every write has stored is the one that is shown.
+        if (entry.rewardType == RewardType.Chest)
+            RewardPanelController.Reveal(entry, contents);
+        else
+            Claim(contents.Single());
         if (entry.IsCurrency)
             ProceedRewardQueue();
     }

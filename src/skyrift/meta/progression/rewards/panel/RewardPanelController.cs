@@ -54,14 +54,16 @@ public sealed partial class RewardPanelController : SRManager<RewardPanelControl
     public GameReward? CurrentContent => currentRewards.ElementAtOrDefault(currentRewardIndex);
 
     /// <summary>Brings the panel up for a card or a chest.</summary>
-    public static void Reveal(GameReward reward)
+    /// <param name="reward">The card or chest.</param>
+    /// <param name="contents">What a chest holds, where it has been rolled already.</param>
+    public static void Reveal(GameReward reward, List<GameReward>? contents = null)
     {
         MenuAnimations.GoToMenuState(MenuState.RewardsPanel);
-        Instance.Init(reward);
+        Instance.Init(reward, contents);
     }
 
     /// <summary>Starts the reveal. A card is granted here; a chest's contents are owed from here until the last tap.</summary>
-    public void Init(GameReward reward)
+    public void Init(GameReward reward, List<GameReward>? contents = null)
     {
         GrantContents();
         (rewardType, currentRewards, currentRewardIndex) = (reward.rewardType, [], 0);
@@ -74,7 +76,7 @@ public sealed partial class RewardPanelController : SRManager<RewardPanelControl
         if (rewardType == RewardType.Card)
             RevealCard(RewardManager.Unpack(reward)[0]);
         else if (rewardType == RewardType.Chest)
-            RevealChest(reward);
+            RevealChest(reward, contents);
     }
 
     public void SetRewardState(RewardState state)
@@ -133,13 +135,15 @@ public sealed partial class RewardPanelController : SRManager<RewardPanelControl
         RewardManager.ApplyReward(reward, showBurst: false);
     }
 
-    void RevealChest(GameReward reward)
+    void RevealChest(GameReward reward, List<GameReward>? contents)
     {
         var tier = reward.chestIdentifier;
-        currentRewards =
-            reward.InstantChest && !ChestManager.saveData.firstChestWasOpened
-                ? RewardManager.CreateRewardsFromFirstChest(tier)
-                : RewardManager.CreateRewardsFromDefaultChest(tier);
+        currentRewards = contents
+            ?? (
+                ChestManager.OpensAsFirstChest(reward.InstantChest)
+                    ? RewardManager.CreateRewardsFromFirstChest(tier)
+                    : RewardManager.CreateRewardsFromDefaultChest(tier)
+            );
         currentRewards.ForEach(OwedRewards.Hold);
 
         var chest = _currentlyOpeningChest = ChestManager.CreateNewChestByIdentifier(tier);

@@ -1,0 +1,88 @@
+namespace Skyrift.Desktop;
+
+/// <summary>
+/// A large mesh cut into runs of a few dozen triangles, each with its box, so that those out of view are not drawn.
+/// The runs keep the mesh's own order, so what is drawn is drawn exactly as the whole would be.
+/// </summary>
+sealed class Clusters
+{
+    /// <summary>Few enough for a box to be tight, many enough that testing the boxes costs less than drawing.</summary>
+    public const int Triangles = 64;
+
+    /// <summary>Below this a mesh is drawn whole.</summary>
+    public const int Fewest = 4 * Triangles;
+
+    readonly Vector3 centre,
+        half;
+    readonly Vector3[] centres;
+    readonly Vector3[] halves;
+
+    /// <summary>The first index of each cluster, and then the count of indices.</summary>
+    readonly int[] starts;
+
+    readonly nint[] runOffsets;
+    readonly uint[] runCounts;
+
+    /// <param name="breakAt">An index at which a cluster must start, a multiple of three.</param>
+    public Clusters(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int breakAt)
+    {
+        var found = new List<int>();
+        for (int start = 0; start < indices.Length; )
+        {
+            found.Add(start);
+            int end = Math.Min(start + 3 * Triangles, indices.Length);
+            if (start < breakAt && end > breakAt)
+                end = breakAt;
+            start = end;
+        }
+        found.Add(indices.Length);
+        starts = [.. found];
+        centres = new Vector3[starts.Length - 1];
+        halves = new Vector3[starts.Length - 1];
+        runOffsets = new nint[centres.Length];
+        runCounts = new uint[centres.Length];
+        var (lowest, highest) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+        for (int cluster = 0; cluster < centres.Length; cluster++)
+        {
+            var (min, max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+            for (int i = starts[cluster]; i < starts[cluster + 1]; i++)
+            {
+                var point = vertices[indices[i]].Position;
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+            }
+            (centres[cluster], halves[cluster]) = ((min + max) / 2, (max - min) / 2);
+            (lowest, highest) = (Vector3.Min(lowest, min), Vector3.Max(highest, max));
+        }
+        (centre, half) = ((lowest + highest) / 2, (highest - lowest) / 2);
+    }
+
+    /// <summary>Draws those of the clusters between two indices that the view sees, and returns their triangles.</summary>
+    public int Draw(GeometryBuffer<Vertex> buffer, int first, int end, in Frustum inMeshSpace)
+    {
+        if (inMeshSpace.Holds(centre, half))
+        {
+            buffer.Draw(first, end - first);
+            return (end - first) / 3;
+        }
+        int runs = 0,
+            runEnd = -1,
+            triangles = 0;
+        for (int cluster = Array.BinarySearch(starts, first); cluster >= 0 && starts[cluster] < end; cluster++)
+        {
+            if (!inMeshSpace.Touches(centres[cluster], halves[cluster]))
+                continue;
+            var (start, stop) = (starts[cluster], starts[cluster + 1]);
+            triangles += (stop - start) / 3;
+            if (start != runEnd)
+            {
+                (runOffsets[runs], runCounts[runs]) = (start * sizeof(int), 0);
+                runs++;
+            }
+            runCounts[runs - 1] += (uint)(stop - start);
+            runEnd = stop;
+        }
+        if (runs > 0)
+            buffer.Draw(runOffsets.AsSpan(0, runs), runCounts.AsSpan(0, runs));
+        return triangles;
+    }
+}
