@@ -10,10 +10,10 @@ sealed class CoverProbe(SpriteCache sprites) : IPainter
     const float Tolerance = 0.1f;
 
     /// <summary>
-    /// How far inside its edge a shape is taken to be opaque: past the pixel that smooths the edge, and the one that
-    /// a rounding of its corners may move.
+    /// How far inside its edge a shape is taken to be opaque: past the half pixel that smooths the edge, and the half
+    /// that rounding a square box to whole pixels may move it by.
     /// </summary>
-    const float EdgePixels = 2;
+    const float EdgePixels = 1;
 
     readonly List<Rect> opaque = [];
     bool covers;
