@@ -197,6 +197,9 @@ public class ShopTests
                 );
                 Assert.DoesNotContain(game.Texts(), RealMoney.IsMatch);
             }
+            // A window taller than 16:9 leaves no wide bands of sky above and below the sections.
+            float strip = Shop.scrollRect.Rect.ScreenBounds.Height;
+            Assert.InRange(Shop.sections[0].ScreenBounds.Height, 0.78f * strip, strip);
         }
         Assert.Equal([1, 1, 1, 1], game.Save.scrolledToPositionsCounterInShop);
         const string Reached = "Shop_ScrolledToUnique_";

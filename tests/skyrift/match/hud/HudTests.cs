@@ -104,7 +104,7 @@ public sealed class HudTests : IDisposable
     }
 
     [GameFact]
-    public void InACrowdMarkersKeepOutFromUnderTheScoresGiveWayAndTheStickFadesOverThem()
+    public void InACrowdMarkersKeepWithinTheSidesOutFromUnderTheScoresGiveWayAndTheStickFadesOverThem()
     {
         Start(GameMode.Bounty);
         game.Wait(4);
@@ -123,6 +123,24 @@ public sealed class HudTests : IDisposable
             Assert.False(label.Rect.ScreenBounds.Overlaps(scores.Rect.ScreenBounds))
         );
         Assert.Equal((1, 1), (Opacity(high), Opacity(MarkerOf(Enemies[1]))));
+
+        // At either side, the name and bars stand whole beside their aircraft.
+        foreach (float x in new[] { 4, Display.Size.X - 4 })
+        {
+            first.Transform.Position = GroundAt(new Vector2(x, Display.Size.Y / 2));
+            game.Wait(0.5f);
+            Assert.Equal(PlayerRadarInfo.RadarShowType.onTheScreen, high.radarShowType);
+            Assert.All(
+                high.templatePlayerInfo.FindAllBelow<UIRect>()
+                    .Where(piece => piece.Object.IsActiveInScene && piece.Width > 0),
+                piece =>
+                    Assert.InRange(
+                        piece.ScreenBounds.Center.X,
+                        piece.ScreenBounds.Width / 2,
+                        Display.Size.X - piece.ScreenBounds.Width / 2
+                    )
+            );
+        }
 
         // Over the player's own marker, and over each other: the enemies give way, the player does not.
         first.Transform.Position = game.Aircraft.Transform.Position + new Vector3(0.2f, 0, 0);

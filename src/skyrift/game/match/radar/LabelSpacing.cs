@@ -12,6 +12,9 @@ public static class LabelSpacing
     /// <summary>Labels that only touch can both be read; a marker gives way once this share of a piece is covered.</summary>
     const float Covered = 0.2f;
 
+    /// <summary>How far from the screen's sides a marker's pieces stay, in canvas units.</summary>
+    const float EdgeMargin = 8;
+
     /// <summary>How much of its opacity a marker gains or loses in a second.</summary>
     const float FadeRate = 10;
 
@@ -66,8 +69,11 @@ public static class LabelSpacing
     /// How far right, in pixels, it must move to lie within the screen's sides; below zero is left. An aircraft at the
     /// edge keeps its name whole beside it, and one too wide for the screen keeps its start.
     /// </summary>
-    static float PushInsideSides(Rect bounds) =>
-        bounds.Min.X < 0 ? -bounds.Min.X : Math.Min(0, Display.Size.X - bounds.Max.X);
+    static float PushInsideSides(Rect bounds)
+    {
+        float margin = EdgeMargin * Canvas.PixelsPerUnit;
+        return bounds.Min.X < margin ? margin - bounds.Min.X : Math.Min(0, Display.Size.X - margin - bounds.Max.X);
+    }
 
     /// <summary>How far up, in pixels, it must move to clear every bar; below zero is down.</summary>
     static float PushOutOfBars(Rect bounds)
