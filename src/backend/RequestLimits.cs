@@ -11,7 +11,7 @@ namespace Skyrift.Backend;
 public sealed record RequestLimits(int SignUpsPerHour, int WritesPerMinute)
 {
     /// <summary>Far above what players behind one address sign up for or save, and far below what a script asks.</summary>
-    public static readonly RequestLimits Default = new(SignUpsPerHour: 60, WritesPerMinute: 120);
+    public static readonly RequestLimits Default = new(SignUpsPerHour: 60, WritesPerMinute: 300);
 
     internal void Apply(RateLimiterOptions options)
     {
@@ -28,10 +28,14 @@ public sealed record RequestLimits(int SignUpsPerHour, int WritesPerMinute)
     static string Seconds(TimeSpan wait) =>
         Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
 
-    static bool IsWrite(HttpRequest request) =>
-        (HttpMethods.IsPut(request.Method) || HttpMethods.IsDelete(request.Method))
-            && request.Path.StartsWithSegments("/db")
-        || HttpMethods.IsPost(request.Method) && request.Path.StartsWithSegments("/analytics");
+    /// <summary>What a request writes to, if anything. Saves and event names are counted apart, so neither waits.</summary>
+    static string? WrittenTo(HttpRequest request) =>
+        request.Method switch
+        {
+            "PUT" or "DELETE" when request.Path.StartsWithSegments("/db") => "save",
+            "POST" when request.Path.StartsWithSegments("/analytics") => "events",
+            _ => null,
+        };
 
     static bool IsSignUp(HttpRequest request) =>
         HttpMethods.IsPost(request.Method) && request.Path.StartsWithSegments("/auth/anonymous");
@@ -41,20 +45,26 @@ public sealed record RequestLimits(int SignUpsPerHour, int WritesPerMinute)
         var address = context.Connection.RemoteIpAddress?.ToString() ?? "";
         if (IsSignUp(context.Request))
             return Bucket($"sign-up {address}", SignUpsPerHour, TimeSpan.FromHours(1));
-        if (IsWrite(context.Request))
-            return Bucket($"write {address}", WritesPerMinute, TimeSpan.FromMinutes(1));
+        if (WrittenTo(context.Request) is { } written)
+            return Bucket($"{written} {address}", WritesPerMinute, TimeSpan.FromMinutes(1));
         return RateLimitPartition.GetNoLimiter("");
     }
 
-    static RateLimitPartition<string> Bucket(string key, int perPeriod, TimeSpan period) =>
-        perPeriod <= 0
-            ? RateLimitPartition.GetNoLimiter(key)
-            : RateLimitPartition.GetTokenBucketLimiter(key, _ => new TokenBucketRateLimiterOptions
-            {
-                TokenLimit = perPeriod,
-                TokensPerPeriod = 1,
-                ReplenishmentPeriod = period / perPeriod,
-                QueueLimit = 0,
-                AutoReplenishment = true,
-            });
+    static RateLimitPartition<string> Bucket(string key, int perPeriod, TimeSpan period)
+    {
+        if (perPeriod <= 0)
+            return RateLimitPartition.GetNoLimiter(key);
+
+        // Never more often than a second, or a high limit would keep a timer busy.
+        var step = TimeSpan.FromTicks(Math.Max(period.Ticks / perPeriod, TimeSpan.TicksPerSecond));
+        var tokensPerStep = (int)Math.Max(1, Math.Round(perPeriod * (step / period)));
+        return RateLimitPartition.GetTokenBucketLimiter(key, _ => new TokenBucketRateLimiterOptions
+        {
+            TokenLimit = perPeriod,
+            TokensPerPeriod = tokensPerStep,
+            ReplenishmentPeriod = step,
+            QueueLimit = 0,
+            AutoReplenishment = true,
+        });
+    }
 }

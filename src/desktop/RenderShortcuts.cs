@@ -9,6 +9,12 @@ public static class RenderShortcuts
     /// <summary>Skips the passes behind a canvas whose opaque box or sprite covers the screen.</summary>
     public static bool SkipCoveredPasses = true;
 
+    /// <summary>Draws a camera only within the box of pixels that no opaque box or sprite of a canvas in front hides.</summary>
+    public static bool ClipCoveredWorlds = true;
+
+    /// <summary>Lays down canvases that drew the same as in the frames before from a picture of them.</summary>
+    public static bool KeepStillCanvases = true;
+
     /// <summary>Builds the values that a shader fixes, such as a skin's pattern, into a program of their own.</summary>
     public static bool FixedUniforms = true;
 
@@ -28,6 +34,8 @@ public static class RenderShortcuts
     public static void SetAll(bool on)
     {
         SkipCoveredPasses = on;
+        ClipCoveredWorlds = on;
+        KeepStillCanvases = on;
         FixedUniforms = on;
         DrawApart = on;
         SkipUncoveredSilhouettes = on;

@@ -15,10 +15,14 @@ public sealed class Renderer
     readonly GlyphCache glyphs;
     readonly FlatPainter flatPainter;
     readonly CoverProbe coverProbe;
+    readonly CanvasLayers canvasLayers;
     readonly Leftovers leftovers = new();
 
     /// <summary>One for each place in the order of passes.</summary>
     readonly List<WorldPainter> worldPainters = [];
+
+    /// <summary>For each camera's place, the box of pixels that the canvases in front leave to be seen.</summary>
+    readonly List<Rect> uncovered = [];
     RenderTarget? smoothTarget;
     RenderTarget? captureTarget;
 
@@ -32,6 +36,7 @@ public sealed class Renderer
         glyphs = new GlyphCache(device, atlas);
         flatPainter = new FlatPainter(batch, sprites, glyphs);
         coverProbe = new CoverProbe(sprites);
+        canvasLayers = new CanvasLayers(device, batch, flatPainter);
     }
 
     public void Draw(RenderTarget target) => Draw(target, asStill: false, again: false);
@@ -85,12 +90,21 @@ public sealed class Renderer
 
         for (int i = first; i < passes.Count; i++)
         {
-            if (passes[i] is FlatPass flat)
+            // Canvases under the smoothing are left to it, since it samples their edges as a picture would not.
+            if (passes[i] is FlatPass && RenderShortcuts.KeepStillCanvases && (!smooths || i > lastWithMeshes))
+            {
+                int end = EndOfFlatRun(i);
+                canvasLayers.Paint(passes, i, end, target);
+                i = end - 1;
+            }
+            else if (passes[i] is FlatPass flat)
                 flatPainter.Paint(flat, target.Size);
             else if (!worldPainters[i].IsEmpty)
             {
+                device.State.Limit = RenderShortcuts.ClipCoveredWorlds ? uncovered[i] : null;
                 device.State.Clear(colour: null, depth: true);
                 worldPainters[i].Draw();
+                device.State.Limit = null;
             }
             if (smooths && i == lastWithMeshes)
             {
@@ -102,12 +116,32 @@ public sealed class Renderer
         meshDrawer.ReleaseUnused();
     }
 
+    /// <summary>The place after a run of flat passes that nothing but empty cameras divide.</summary>
+    int EndOfFlatRun(int start)
+    {
+        int end = start;
+        while (end < RenderPass.All.Count && (RenderPass.All[end] is FlatPass || worldPainters[end].IsEmpty))
+            end++;
+        return end;
+    }
+
+    /// <summary>Walks the passes from the front, and notes what the canvases in front of each camera leave seen.</summary>
     int FirstPassThatShows()
     {
-        int index = RenderPass.All.Count - 1;
-        while (index > 0 && !HidesAllBehind(RenderPass.All[index]))
-            index--;
-        return Math.Max(index, 0);
+        coverProbe.Start();
+        for (int index = RenderPass.All.Count - 1; index >= 0; index--)
+        {
+            var pass = RenderPass.All[index];
+            if (pass is Camera)
+            {
+                while (uncovered.Count <= index)
+                    uncovered.Add(default);
+                uncovered[index] = coverProbe.Uncovered();
+            }
+            if (index == 0 || HidesAllBehind(pass))
+                return index;
+        }
+        return 0;
     }
 
     bool HidesAllBehind(RenderPass pass) =>

@@ -90,6 +90,7 @@ public sealed class GameServices : IDisposable
             LastSaveProblem = refusal;
             Log.Warning($"The last save was refused by the server ({refusal}).");
         }
+        (Cloud as IDisposable)?.Dispose();
         server.Dispose();
     }
 

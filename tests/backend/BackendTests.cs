@@ -67,14 +67,15 @@ public sealed class BackendTests : IDisposable
         static string OfLength(int bytes) => $"\"{new string('x', bytes - 2)}\"";
         var (node, token) = await SignIn();
         var path = $"{node}/DatabaseMain";
-        Assert.Equal(NoContent, await Status(Put, path, OfLength(1 << 20), token));
+        const int limit = ICloud.MaxDocumentBytes;
+        Assert.Equal(NoContent, await Status(Put, path, OfLength(limit), token));
 
-        Assert.Equal(RequestEntityTooLarge, await Status(Put, path, OfLength((1 << 20) + 1), token));
+        Assert.Equal(RequestEntityTooLarge, await Status(Put, path, OfLength(limit + 1), token));
         Assert.Equal(RequestEntityTooLarge, await Status(Put, path, OfLength(8 << 20), token));
         Assert.Equal(BadRequest, await Status(Put, path, """{"coins":""", token));
         Assert.Equal(BadRequest, await Status(Put, path, "", token));
         Assert.Equal(BadRequest, await Status(Put, node, "[]", token));
-        Assert.Equal(1 << 20, (await link.Send(Get, path, token: token)).Body.Length);
+        Assert.Equal(limit, (await link.Send(Get, path, token: token)).Body.Length);
     }
 
     [Fact]
@@ -131,6 +132,7 @@ public sealed class BackendTests : IDisposable
         Assert.InRange(accounts[2].Headers.RetryAfter!.Delta!.Value.TotalSeconds, 60, 1800);
         Assert.InRange(writes[3].Headers.RetryAfter!.Delta!.Value.TotalSeconds, 1, 20);
         Assert.Equal("2", await (await http.SendAsync(read)).Content.ReadAsStringAsync());
+        Assert.Equal(NoContent, (await http.PostAsync("analytics", new StringContent("""["Opened"]"""))).StatusCode);
         foreach (var method in new[] { Get, Head })
         {
             var clock = await http.SendAsync(new HttpRequestMessage(method, "/"));

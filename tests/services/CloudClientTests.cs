@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Skyrift.Backend;
+using Skyrift.Driver;
 using Skyrift.Services;
 
 namespace Skyrift.Tests.Services;
@@ -103,6 +105,47 @@ public sealed class CloudClientTests : IDisposable
         File.WriteAllText(file, "[]");
         var (origin, values) = await config.Fetch();
         Assert.Equal((RemoteOrigin.Cached, 3), (origin, values.Whole("lives", new(1, int.MaxValue))));
+    }
+
+    [Fact]
+    public async Task ADocumentOverTheLimitIsRefusedAsTheServerWouldAndStaysRefused()
+    {
+        var cloud = NewClient();
+        var user = (await cloud.SignInAnonymously()).UserId;
+        var path = $"Saves/{user}/DatabaseMain";
+        string largest = $"\"{new string('x', ICloud.MaxDocumentBytes - 2)}\"";
+        cloud.Write(path, largest);
+        await cloud.Flush();
+        Assert.Equal((largest, null), (server.Store.ReadSave(user), cloud.WriteProblem));
+
+        cloud.Write(path, $"\"{new string('x', ICloud.MaxDocumentBytes - 1)}\"");
+        await cloud.Flush();
+        Assert.Equal(WriteProblem.TooLarge, cloud.WriteProblem);
+        Assert.Equal(largest, server.Store.ReadSave(user));
+        cloud.Write(path, "2");
+        await cloud.Flush();
+        Assert.Equal(("2", null), (server.Store.ReadSave(user), cloud.WriteProblem));
+    }
+
+    [Fact]
+    public async Task AWriteThatAFullDiskRefusesIsTriedAgainByItselfUntilItIsKept()
+    {
+        var cloud = NewClient();
+        var user = (await cloud.SignInAnonymously()).UserId;
+        FullDisk.Fill(folder.Root);
+        cloud.Write($"Saves/{user}/DatabaseMain", "1");
+        await Assert.ThrowsAsync<ServiceException>(() => cloud.Flush());
+        Assert.Equal(WriteProblem.NotStored, cloud.WriteProblem);
+        Assert.Null(server.Store.ReadSave(user));
+
+        // Nothing asks for the write again: the client does so after a pause of its own.
+        FullDisk.Free(folder.Root);
+        var patience = Stopwatch.StartNew();
+        while (server.Store.ReadSave(user) is null && patience.Elapsed < TimeSpan.FromSeconds(20))
+            await Task.Delay(50);
+        Assert.Equal("1", server.Store.ReadSave(user));
+        await cloud.Flush();
+        Assert.Null(cloud.WriteProblem);
     }
 
     HttpCloud NewClient() => new(link, new ServiceCalls(), new DeviceFile(CredentialPath));

@@ -9,10 +9,14 @@ public sealed class OutsideWorld : IBrowser, INotifier
 
     public List<LocalNotice> ShownNotices { get; } = [];
 
+    /// <summary>Off, as on a machine where no browser can be started: pages are refused.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     bool IBrowser.Open(Uri page)
     {
-        OpenedPages.Add(page);
-        return true;
+        if (HasBrowser)
+            OpenedPages.Add(page);
+        return HasBrowser;
     }
 
     void INotifier.Show(NoticeChannel channel, LocalNotice notice) => ShownNotices.Add(notice);

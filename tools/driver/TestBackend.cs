@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 using Skyrift.Backend;
 using Skyrift.Services;
 
@@ -38,30 +37,11 @@ public sealed class TestBackend : IDisposable
     public void ConfigureExperiments(params (string Key, JsonNode? Value)[] settings) => Edit("experiments", settings);
 
     /// <summary>Makes every write of a save fail, as a full disk would, while everything else goes on working.</summary>
-    public void FillDisk() =>
-        Alter(
-            "CREATE TRIGGER IF NOT EXISTS full_on_insert BEFORE INSERT ON saves BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END;"
-                + "CREATE TRIGGER IF NOT EXISTS full_on_update BEFORE UPDATE ON saves BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END;"
-        );
+    public void FillDisk() => FullDisk.Fill(options.DataDirectory);
 
-    public void FreeDisk() => Alter("DROP TRIGGER IF EXISTS full_on_insert; DROP TRIGGER IF EXISTS full_on_update;");
+    public void FreeDisk() => FullDisk.Free(options.DataDirectory);
 
     public void Dispose() => Stop();
-
-    // Through a connection of its own, so that the server's store sees the change as it would a disk's.
-    void Alter(string sql)
-    {
-        var place = new SqliteConnectionStringBuilder
-        {
-            DataSource = Path.Combine(options.DataDirectory, "skyrift.db"),
-            Pooling = false,
-        };
-        using var connection = new SqliteConnection(place.ToString());
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
 
     /// <summary>Spares a simulation the request a second that would only confirm that this backend is running.</summary>
     internal IConnectivity Shortcut(IConnectivity real) => new KnownConnectivity(this, real);

@@ -18,6 +18,9 @@ sealed unsafe class AtlasPage(GL gl, PixelSize size)
 
     public bool IsEvicted { get; private set; }
 
+    /// <summary>How many pictures have been copied in, by which a copy of what it showed can tell that it is old.</summary>
+    public int Uploads { get; private set; }
+
     /// <summary>Copies the picture in, if there is room, and tells where its top left corner went.</summary>
     public bool TryAdd(SKBitmap picture, out int x, out int y)
     {
@@ -35,6 +38,7 @@ sealed unsafe class AtlasPage(GL gl, PixelSize size)
             PixelType.UnsignedByte,
             (void*)picture.GetPixels()
         );
+        Uploads++;
         return true;
     }
 

@@ -41,6 +41,17 @@ sealed class GlState
     DrawMode? mode;
     uint program;
 
+    /// <summary>Nothing is drawn outside this, whatever a draw's own clip; set it only between draws.</summary>
+    public Rect? Limit
+    {
+        get;
+        set
+        {
+            field = value;
+            SetClip(mode?.Clip);
+        }
+    }
+
     public GlState(GL gl)
     {
         this.gl = gl;
@@ -101,6 +112,7 @@ sealed class GlState
 
     void SetClip(Rect? clip)
     {
+        clip = clip is { } own && Limit is { } limit ? own.Intersect(limit) : clip ?? Limit;
         if (!Switch(EnableCap.ScissorTest, clip is not null))
             return;
         var min = Vector2.Round(clip!.Value.Min);

@@ -11,13 +11,16 @@ public sealed class RenderTarget : IDisposable
     readonly uint colour;
     readonly uint depth;
 
-    RenderTarget(GL gl, PixelSize size) => (this.gl, Size) = (gl, size);
+    /// <summary>The colour, for a target that is drawn with afterwards; 0 for one of renderbuffers.</summary>
+    public uint Texture { get; }
+
+    RenderTarget(GL gl, PixelSize size, uint framebuffer = 0, uint texture = 0) =>
+        (this.gl, Size, this.framebuffer, Texture) = (gl, size, framebuffer, texture);
 
     /// <summary>Makes an off-screen target; <paramref name="samples"/> above 0 smooths the edges of polygons.</summary>
     public RenderTarget(GL gl, PixelSize size, int samples)
-        : this(gl, size)
+        : this(gl, size, gl.GenFramebuffer())
     {
-        framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         colour = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
         depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, samples);
@@ -26,6 +29,22 @@ public sealed class RenderTarget : IDisposable
     public PixelSize Size { get; }
 
     public static RenderTarget OfWindow(GameWindow window) => new(window.Gl, window.Size);
+
+    /// <summary>Makes an off-screen target of colour alone, whose texels are then laid on pixels one for one.</summary>
+    public static RenderTarget Picture(GL gl, PixelSize size)
+    {
+        uint texture = Textures.Create(gl, size, filtered: false);
+        var target = new RenderTarget(gl, size, gl.GenFramebuffer(), texture);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            texture,
+            0
+        );
+        return target;
+    }
 
     public void Bind()
     {
@@ -83,6 +102,7 @@ public sealed class RenderTarget : IDisposable
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteRenderbuffer(colour);
         gl.DeleteRenderbuffer(depth);
+        gl.DeleteTexture(Texture);
     }
 
     uint Attach(InternalFormat format, FramebufferAttachment attachment, int samples)

@@ -5,8 +5,8 @@ namespace Skyrift.Desktop;
 /// <summary>Makes the one kind of texture that the game uses: RGBA bytes, filtered, clamped, without smaller copies.</summary>
 static class Textures
 {
-    /// <summary>With no pixels given, the texture is left unfilled.</summary>
-    public static uint Create(GL gl, PixelSize size, ReadOnlySpan<uint> pixels = default)
+    /// <summary>With no pixels given, the texture is left unfilled. One not filtered shows its texels as they are.</summary>
+    public static uint Create(GL gl, PixelSize size, ReadOnlySpan<uint> pixels = default, bool filtered = true)
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
@@ -21,8 +21,8 @@ static class Textures
             PixelType.UnsignedByte,
             pixels
         );
-        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureMinFilter, filtered ? GLEnum.Linear : GLEnum.Nearest);
+        Set(TextureParameterName.TextureMagFilter, filtered ? GLEnum.Linear : GLEnum.Nearest);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         return texture;

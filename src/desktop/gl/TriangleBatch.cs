@@ -28,10 +28,27 @@ sealed class TriangleBatch(Device device)
     AtlasPage? page;
     bool holdsLargePlainShape;
 
+    // Where the part of the pending draw that a recording has not yet taken begins.
+    int recordedVertices,
+        recordedIndices;
+
     public Rect? Clip
     {
         get => mode.Clip;
         set => Switch(mode with { Clip = value });
+    }
+
+    /// <summary>While set, what would be drawn is kept there instead, to be drawn later or not at all.</summary>
+    public BatchRecording? Recording { get; set; }
+
+    /// <summary>Tells a recording that a shape of its own begins, which can be drawn again apart from the rest.</summary>
+    public void StartPiece()
+    {
+        if (Recording is { } recording)
+        {
+            TakeRecorded(recording);
+            recording.StartPiece();
+        }
     }
 
     /// <summary>The index that the next vertex will have.</summary>
@@ -84,20 +101,93 @@ sealed class TriangleBatch(Device device)
 
     public void Flush()
     {
-        if (indices.Count > 0)
-        {
-            device.Prepare(device.Shaders.Get(page is null ? "batch/Plain" : "batch/Pictured"), view, mode);
-            device.Gl.BindTexture(TextureTarget.Texture2D, page?.Texture ?? 0);
-            buffer.Fill(
-                CollectionsMarshal.AsSpan(vertices),
-                CollectionsMarshal.AsSpan(indices),
-                BufferUsageARB.StreamDraw
-            );
-            buffer.Draw();
-        }
+        if (Recording is { } recording)
+            TakeRecorded(recording);
+        else if (indices.Count > 0)
+            Draw(view, mode, page?.Texture, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         vertices.Clear();
         indices.Clear();
-        (page, holdsLargePlainShape) = (null, false);
+        (page, holdsLargePlainShape, recordedVertices, recordedIndices) = (null, false, 0, 0);
+    }
+
+    /// <summary>Adds the recorded pieces from <paramref name="first"/> up to <paramref name="end"/> to what is to be drawn.</summary>
+    public void Replay(BatchRecording recording, int first, int end)
+    {
+        if (first == end)
+            return;
+        if (view.Number != recording.View.Number)
+        {
+            Flush();
+            view = recording.View;
+        }
+        var shapes = recording.Vertices;
+        var corners = recording.Indices;
+        foreach (ref readonly var part in recording.PartsOf(first, end))
+        {
+            if (part.Mode != mode || part.Page is not null && page is not null && part.Page != page)
+                Flush();
+            mode = part.Mode;
+            page ??= part.Page;
+            int offset = vertices.Count;
+            vertices.AddRange(shapes.Slice(part.FirstVertex, part.VertexCount));
+            foreach (int corner in corners.Slice(part.FirstIndex, part.IndexCount))
+                indices.Add(corner + offset);
+        }
+    }
+
+    /// <summary>Lays a texture of the screen's size over the given whole pixels of it, blended as premultiplied.</summary>
+    public void DrawScreenPicture(uint texture, PixelSize size, ReadOnlySpan<Rect> boxes)
+    {
+        Flush();
+        var scale = new Vector2(1f / size.Width, 1f / size.Height);
+        foreach (var box in boxes)
+        {
+            int first = NextIndex;
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, 1), new(1, 1), new(1, 0)])
+            {
+                var pixel = box.Min + corner * box.Size;
+                AddVertex(new Vector3(pixel, 0), uint.MaxValue, pixel * scale);
+            }
+            AddFan(first);
+        }
+        var mode = new DrawMode(Mixing.Premultiplied);
+        Draw(
+            View.OfScreen(size),
+            mode,
+            texture,
+            CollectionsMarshal.AsSpan(vertices),
+            CollectionsMarshal.AsSpan(indices)
+        );
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    void TakeRecorded(BatchRecording recording)
+    {
+        if (indices.Count > recordedIndices)
+            recording.Add(
+                view,
+                mode,
+                page,
+                CollectionsMarshal.AsSpan(vertices)[recordedVertices..],
+                CollectionsMarshal.AsSpan(indices)[recordedIndices..],
+                recordedVertices
+            );
+        (recordedVertices, recordedIndices) = (vertices.Count, indices.Count);
+    }
+
+    void Draw(
+        in View seenFrom,
+        in DrawMode drawMode,
+        uint? texture,
+        ReadOnlySpan<BatchVertex> shapes,
+        ReadOnlySpan<int> corners
+    )
+    {
+        device.Prepare(device.Shaders.Get(texture is null ? "batch/Plain" : "batch/Pictured"), seenFrom, drawMode);
+        device.Gl.BindTexture(TextureTarget.Texture2D, texture ?? 0);
+        buffer.Fill(shapes, corners, BufferUsageARB.StreamDraw);
+        buffer.Draw();
     }
 
     void Switch(in DrawMode wanted)
@@ -106,7 +196,7 @@ sealed class TriangleBatch(Device device)
             Flush();
         mode = wanted;
     }
-
-    [StructLayout(LayoutKind.Sequential)]
-    readonly record struct BatchVertex(Vector3 Position, uint Colour, Vector2 Uv);
 }
+
+[StructLayout(LayoutKind.Sequential)]
+readonly record struct BatchVertex(Vector3 Position, uint Colour, Vector2 Uv);

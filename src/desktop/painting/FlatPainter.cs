@@ -44,8 +44,10 @@ sealed class FlatPainter(TriangleBatch batch, SpriteCache sprites, GlyphCache gl
     public void Box(in BoxStyle style, Rect rect, in Matrix3x2 toScreen, Color tint)
     {
         float lean = MathF.Abs(style.Slant) * rect.Height / 2;
-        if (!rect.IsEmpty && Shows(Placement.Of(rect.Grown(lean), toScreen), tint))
-            boxes.Add(style, rect, toScreen, Premultiplied.From(tint));
+        if (rect.IsEmpty || !Shows(Placement.Of(rect.Grown(lean), toScreen), tint))
+            return;
+        batch.StartPiece();
+        boxes.Add(style, rect, toScreen, Premultiplied.From(tint));
     }
 
     public void Glyph(int codePoint, in GlyphStyle style, Vector2 origin, in Matrix3x2 toScreen, Color color)
@@ -67,6 +69,7 @@ sealed class FlatPainter(TriangleBatch batch, SpriteCache sprites, GlyphCache gl
                 bake.Size.Height / GlyphCache.SizeSteps
             );
 
+        batch.StartPiece();
         batch.StartShape(bake.Region.Page);
         Add(bake.Region, place, WholeSprite, Premultiplied.Pack(color, glows: false));
     }
@@ -88,6 +91,7 @@ sealed class FlatPainter(TriangleBatch batch, SpriteCache sprites, GlyphCache gl
             place = place.OnWholePixels();
 
         bool glows = effect == SpriteEffect.Glow;
+        batch.StartPiece();
         batch.StartShape(bake.Region.Page, place.Size.X * place.Size.Y, bake.Region.IsOpaque && tint.A >= 1 && !glows);
         Add(bake.Region, place, corners, Premultiplied.Pack(tint, glows));
     }

@@ -61,6 +61,13 @@ public static class Placing
             return piece;
         }
 
+        /// <summary>Asks for no more height than this, so that text beyond it shrinks, and past that is cut short.</summary>
+        public SceneObject MaxHeight(float height)
+        {
+            piece.Hint.MaxSize = piece.Hint.MaxSize with { Y = height };
+            return piece;
+        }
+
         /// <summary>Takes a share of the spare room of the row or column that it is in.</summary>
         public SceneObject Flex(float share = 1)
         {

@@ -96,7 +96,8 @@ public static class BattleHud
                 CornerButton("Zoom", ZoomOut, () => Hud.ZoomInOut()).Out(out zoom),
                 CornerButton("Menu", Icons.Menu, () => Hud.ShowHideInGameMenu()).AsBack()
             )
-            .Pin(Anchor.TopRight, -Theme.Gap, -Theme.Gap);
+            .Pin(Anchor.TopRight, -Theme.Gap, -Theme.Gap)
+            .With(new KeepClear());
 
     static SceneObject CornerButton(string name, Sprite icon, Action onClick) =>
         Kit.IconButton(name, icon, onClick, Slabs.Raised, CornerButtonSize);

@@ -5,13 +5,16 @@ static class GatePanels
 {
     const float Width = 1080;
 
+    /// <summary>The most that the server's description takes, so that the Quit button stays on any screen.</summary>
+    const float DescriptionHeight = 300;
+
     public static SceneObject UnderMaintenance(out Label description) =>
         Kit.Dialog(
             "Under maintenance",
             onClose: null,
             Width,
             Emblem(Icons.Wrench),
-            Kit.Well(Kit.Body("", Theme.ValueSize).Out(out description)),
+            Kit.Well(Kit.Body("", Theme.ValueSize).Out(out description).MaxHeight(DescriptionHeight)),
             Kit.Body("Your progress is safe. Start the game again afterwards."),
             Kit.Centered(QuitButton())
         );

@@ -128,10 +128,15 @@ sealed class PlayerCard
     }
 
     static SceneObject Badge() =>
+        // Within the card's own width: the neighbours stand close by.
         Ui.Node(
                 "BestPlayerBadge",
-                Kit.Tag("BEST PLAYER", Slabs.Main).Pin(Anchor.Right, 8, 0),
-                Kit.Icon(Icons.Mvp, 104).Pin(Anchor.Left, -26, 0).Pulsing(0.08f)
+                Ui.Row(
+                        -10,
+                        Kit.Icon(Icons.Mvp, 84).Pulsing(0.08f),
+                        Kit.Tag("BEST PLAYER", Slabs.Main, Theme.SmallestSize)
+                    )
+                    .Pin(Anchor.Center)
             )
             .Size(Width, 60)
             .Pin(Anchor.Top, 0, 34)

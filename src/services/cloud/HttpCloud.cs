@@ -4,7 +4,7 @@ using System.Text;
 namespace Skyrift.Services;
 
 /// <summary>The cloud service as the backend offers it, with the account remembered in a file of the device.</summary>
-public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile credentialFile) : ICloud
+public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile credentialFile) : ICloud, IDisposable
 {
     readonly Outbox outbox = new();
     volatile Credential? credential;
@@ -48,6 +48,9 @@ public sealed class HttpCloud(ServerLink server, ServiceCalls calls, DeviceFile 
     public Task Flush() => outbox.Flush();
 
     public WriteProblem? WriteProblem => outbox.Problem;
+
+    /// <summary>Stops trying again, for when the game hangs up.</summary>
+    public void Dispose() => outbox.Close();
 
     void Change(HttpMethod method, string path, string? json)
     {

@@ -17,6 +17,7 @@ sealed class Outbox
     Task delivery = Task.CompletedTask;
     bool deliveryIsQueued;
     bool retryIsQueued;
+    bool isClosed;
     TimeSpan pause = FirstPause;
     WriteProblem? problem;
 
@@ -54,12 +55,23 @@ sealed class Outbox
         }
     }
 
+    /// <summary>Tries nothing again by itself from now on.</summary>
+    public void Close()
+    {
+        lock (gate)
+        {
+            isClosed = true;
+            Observe(delivery);
+        }
+    }
+
     static WriteProblem Classify(ServiceException error) =>
         error.Status switch
         {
             HttpStatusCode.RequestEntityTooLarge => WriteProblem.TooLarge,
             HttpStatusCode.BadRequest or HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden =>
                 WriteProblem.Refused,
+            HttpStatusCode.TooManyRequests => WriteProblem.Busy,
             null => WriteProblem.NoAnswer,
             _ => WriteProblem.NotStored,
         };
@@ -83,20 +95,22 @@ sealed class Outbox
             try
             {
                 await change.Send();
+                if (Report(null) is not null)
+                    Log.Info("Changes reach the server again.");
                 lock (gate)
-                    (problem, pause) = (null, FirstPause);
+                    pause = FirstPause;
             }
             catch (ServiceException error)
             {
                 var kind = Classify(error);
-                lock (gate)
-                    problem = kind;
+                // Said once for each run of failures, since the game writes every few seconds.
+                if (Report(kind) != kind)
+                    Log.Warning($"The change to {change.Path} was not kept. {error.Message}");
                 if (!IsFinal(kind))
                 {
                     RetryLater();
                     throw;
                 }
-                Log.Warning($"The change to {change.Path} was refused. {error.Message}");
             }
 
             lock (gate)
@@ -104,12 +118,20 @@ sealed class Outbox
         }
     }
 
+    /// <summary>Takes the latest outcome, and returns the one before it.</summary>
+    WriteProblem? Report(WriteProblem? latest)
+    {
+        lock (gate)
+            (problem, latest) = (latest, problem);
+        return latest;
+    }
+
     void RetryLater()
     {
         TimeSpan wait;
         lock (gate)
         {
-            if (retryIsQueued)
+            if (retryIsQueued || isClosed)
                 return;
             retryIsQueued = true;
             wait = pause;
@@ -122,11 +144,20 @@ sealed class Outbox
                 {
                     lock (gate)
                         retryIsQueued = false;
-                    return Flush();
+                    Observe(Flush());
                 },
                 TaskScheduler.Default
             );
     }
+
+    /// <summary>A failed delivery is reported through <see cref="Problem"/>, so it must not count as unnoticed.</summary>
+    static void Observe(Task delivery) =>
+        delivery.ContinueWith(
+            static failed => _ = failed.Exception,
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted,
+            TaskScheduler.Default
+        );
 
     sealed record Change(string Path, Func<Task> Send);
 }

@@ -12,6 +12,9 @@ public enum WriteProblem
     /// <summary>The server answered but could not keep it, as with a full disk; it is tried again.</summary>
     NotStored,
 
+    /// <summary>The server asks for fewer requests; it is tried again.</summary>
+    Busy,
+
     /// <summary>No answer came; it is tried again.</summary>
     NoAnswer,
 }

@@ -79,10 +79,12 @@ public sealed class DataDirectory : IDisposable
             if (new FileInfo(path).LinkTarget is not null || (System.IO.File.GetUnixFileMode(path) & OthersRights) == 0)
                 continue;
             System.IO.File.SetUnixFileMode(path, System.IO.File.GetUnixFileMode(path) & ~OthersRights);
-            opened.Add(path == Root ? "the folder" : Path.GetFileName(path));
+            opened.Add(path == Root ? "the folder itself" : Path.GetFileName(path));
         }
         if (opened.Count > 0)
-            Log.Warning($"{Root} was open to other users; {string.Join(", ", opened)} now only to their owner.");
+            Log.Warning(
+                $"Closed to other users what they could read in the data directory {Root}: {string.Join(", ", opened)}."
+            );
     }
 
     public void Dispose() => claim.Dispose();

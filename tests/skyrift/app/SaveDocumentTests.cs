@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Skyrift.GoldMembership;
 using Skyrift.Objectives;
+using Skyrift.Shop;
 
 namespace Skyrift.Tests;
 
@@ -71,6 +73,50 @@ public sealed class SaveDocumentTests
         Assert.False(save.ChestsSaveData.chestsQueueInfo.anyChestInQueue);
         Assert.Empty(save.assignedObjectives.AssignedObjectives);
         Assert.Empty(save.shopDatabase.activeDailyCardIDs);
+    }
+
+    [Fact]
+    public void WhatTheContentHasNoUseForIsCutOnReading()
+    {
+        int banners = LibrarySO.OfferBanners.offerBanners.Length;
+        var save = new SaveDatabase { equippedPilot = new string('p', 100_000) };
+        save.savedCardList.AddRange([
+            new("Sunlance", true, false, CardRarity.Common, 1, 2),
+            new("NoSuchCard", true, false, CardRarity.Common, 1, 1),
+            new("Sunlance", true, false, CardRarity.Common, 9, 9),
+        ]);
+        save.offerBannersSaveData.unlockedBannerIndexes.AddRange([1, 1, -1, banners, 0]);
+        var shop = save.shopDatabase;
+        shop.claimedRewardsDailyDeals.AddRange(["Sunlance", "NoSuchCard", "Sunlance"]);
+        shop.activeDailyCardIDs.AddRange(Enumerable.Repeat("Sunlance", ShopManager.MaxDailyCardsToShow + 1));
+        shop.activeDailyCardCounts.AddRange(Enumerable.Repeat(1, ShopManager.MaxDailyCardsToShow + 1));
+        save.assignedObjectives.AssignedObjectives.AddRange(
+            Enumerable
+                .Range(0, 20)
+                .Select(_ => new ObjectiveLogRecord
+                {
+                    parameters = new()
+                    {
+                        AssigneeType = AssigneeType.Pilot,
+                        GameMode = GameMode.Snatch,
+                        CountAndReward =
+                        [
+                            .. Enumerable.Repeat(new ObjectiveParameters.CountRewardPair { NeededCount = 5 }, 1000),
+                        ],
+                    },
+                })
+        );
+
+        var read = SaveDocument.Read(SaveDocument.Write(save));
+
+        Assert.Equal([("Sunlance", 2)], read.savedCardList.Select(card => (card.cardID, card.cardLevel)));
+        Assert.Equal([1, 0], read.offerBannersSaveData.unlockedBannerIndexes);
+        Assert.Equal(["Sunlance"], read.shopDatabase.claimedRewardsDailyDeals);
+        Assert.Empty(read.shopDatabase.activeDailyCardIDs);
+        Assert.Equal(64, read.equippedPilot.Length);
+        var quests = read.assignedObjectives.AssignedObjectives;
+        Assert.Equal(GoldMembershipManager.MostActiveQuests, quests.Count);
+        Assert.All(quests, quest => Assert.Single(quest.parameters.CountAndReward));
     }
 
     [Theory]

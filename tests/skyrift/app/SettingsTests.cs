@@ -71,13 +71,44 @@ public sealed class SettingsTests
         Assert.True(EnterYourNamePanel.CheckIfNameMustBeEntered());
         var prompt = game.Find<TextField>("EnterYourName/NameField");
         Assert.Equal("Amelia", prompt.Text);
+        game.Step();
+        Assert.True(game.Sees("6 of 16 letters"));
         prompt.Text = "   ";
         game.Tap("ConfirmName");
         Assert.False(game.Save.playerNameHasBeenEntered);
+        Assert.True(game.Sees("Every pilot needs a name."));
+        game.Tap("EnterYourName/NameField");
+        game.Type("Zed <b>Ace</b>");
+        game.Step();
+        Assert.False(game.Sees("Every pilot needs a name."));
+        Assert.True(game.Sees("< and > are left out of a name."));
+        prompt.Text = "Wing Commander Bartholomew";
+        game.Step();
+        Assert.True(game.Sees("16 letters at most: the rest is left out."));
+        prompt.Text = "Zed <b>Ace</b> of the Skies";
+        game.Step();
+        Assert.True(game.Sees("< and > are left out, and only the first 16 letters are kept."));
         prompt.Text = "Red Kite";
         game.Tap("ConfirmName");
         Assert.Equal("Red Kite", game.Save.playerName);
         Assert.False(EnterYourNamePanel.CheckIfNameMustBeEntered());
+    }
+
+    [GameFact]
+    public void ThePrivacyPolicySaysWhereItIsWhetherOrNotABrowserOpens()
+    {
+        using var game = new GameDriver().StartAsVeteran();
+        OpenSettings(game);
+        string address = Skyrift.Services.GameServices.Current.PrivacyPolicyAddress;
+        Assert.False(game.Sees($"Opening {address}"));
+
+        game.Tap("PrivacyPolicy");
+        Assert.Equal([new Uri(address)], game.Outside.OpenedPages);
+        Assert.True(game.Sees($"Opening {address}"));
+
+        game.Outside.HasBrowser = false;
+        game.Tap("PrivacyPolicy");
+        Assert.True(game.Sees($"No browser opened. The policy is at {address}"));
     }
 
     static void OpenSettings(GameDriver game)

@@ -89,6 +89,9 @@ public sealed class StartupGateTests : IDisposable
         const string refused = """{"userId":"ab12","token":"cd34ef56"}""";
         var file = game.Data.File("credential.json");
         file.Write(refused);
+        var others = UnixFileMode.GroupRead | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(game.Data.Root, File.GetUnixFileMode(game.Data.Root) | others);
         game.ExpectErrors("Error while request ab12 main save: The server answered 401");
         game.Launch();
         AssertHeldAt(StartupStatus.AccountUnknown);
@@ -108,10 +111,13 @@ public sealed class StartupGateTests : IDisposable
 
         string token = JsonNode.Parse(file.Read()!)!["token"]!.GetValue<string>();
         Assert.DoesNotContain(game.LogLines, line => line.Contains(token) || line.Contains("cd34ef56"));
-        if (!OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows())
+            return;
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(game.Data.Root) & others);
+        foreach (var name in new[] { "credential.json", "credential.json.rejected-ab12", "skyrift.db" })
             Assert.Equal(
                 UnixFileMode.UserRead | UnixFileMode.UserWrite,
-                File.GetUnixFileMode(game.Data.Root + "/credential.json")
+                File.GetUnixFileMode(Path.Combine(game.Data.Root, name))
             );
     }
 
@@ -144,6 +150,19 @@ public sealed class StartupGateTests : IDisposable
         AssertHeldAt(StartupStatus.Grounded);
         Assert.True(Screen.underMaintenanceCanvas.Active);
         Assert.Equal(shown, Screen.underMaintenanceText.Text);
+    }
+
+    [GameFact]
+    public void ALongMaintenanceNoticeShrinksAndLeavesQuitOnTheScreen()
+    {
+        ScheduleMaintenance(hoursAhead: -1);
+        string notice = string.Concat(Enumerable.Repeat("The runway is being painted. ", 80));
+        game.Backend.Configure(("MaintenanceDescriptionAndroid", notice));
+        game.Launch();
+
+        AssertHeldAt(StartupStatus.Grounded);
+        Assert.True(game.CanTap("UnderMaintenance/Quit"));
+        Assert.True(Screen.underMaintenanceText.FittedSize < Screen.underMaintenanceText.FontSize);
     }
 
     [GameTheory]

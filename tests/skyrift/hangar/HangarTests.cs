@@ -140,12 +140,14 @@ public sealed class HangarTests : IDisposable
         Assert.Equal(["Damage per round", "Reload"], info.statType.Take(2).Select(type => type.Text));
         Assert.DoesNotContain(loss, info.statValue[0].Text);
         Assert.Contains($"{loss} + ", info.statValue[1].Text);
+        Assert.Equal((true, false), (info.statSpecularLoss[1].Active, info.statSpecular[1].Active));
 
         game.Tap("BuyUpgrade");
         var popup = CardUpgradeUIController.Instance;
         Assert.Contains(loss, popup.stats[1].Value.Text);
         Assert.Contains(loss, popup.stats[1].Gain.Text);
         Assert.DoesNotContain(loss, popup.stats[0].Gain.Text);
+        Assert.Equal((true, false), (popup.stats[1].Worse.Active, popup.stats[1].Better.Active));
 
         game.Tap("UpgradeResult");
         var card = CardManager.GetCardByID("Railspike")!;
@@ -166,6 +168,8 @@ public sealed class HangarTests : IDisposable
 
         game.Tap("Sparrow Tiger/Face");
         game.Tap("Sparrow Tiger/Get");
+        Assert.True(game.Sees("Buy this skin?"));
+        game.Tap("ConfirmSkin");
         Assert.Equal((MenuState.MenuPopup, 500), (MenuStateManager.GetCurrentState, game.Save.paints));
         game.Wait(0.5f);
         game.Press(Key.Escape);
@@ -174,6 +178,12 @@ public sealed class HangarTests : IDisposable
         Mixer.Main.Played += heard.Add;
         game.Tap("Sparrow Racer/Face");
         game.Tap("Sparrow Racer/Get");
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.False(game.Sees("Buy this skin?"));
+        Assert.Equal(500, game.Save.paints);
+        game.Tap("Sparrow Racer/Get");
+        game.Tap("ConfirmSkin");
         Assert.Equal((200, "Sparrow Racer"), (game.Save.paints, game.Save.equippedSkin));
         Assert.Equal(["Sparrow Classic", "Sparrow Racer"], Unlocked());
         Assert.Contains("Skins_BoughtFor_Sparrow_SkinName_Racer", game.AnalyticsEvents());

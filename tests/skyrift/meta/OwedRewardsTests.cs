@@ -143,6 +143,18 @@ public sealed class OwedRewardsTests : IDisposable
         var stored = Cards(StoreNow());
         game.Wait(seconds: 1);
         Assert.Equal(stored, Cards(StoreNow()));
+
+        while (game.Reveal.currentState != RewardState.FinalScreen)
+            game.TapReveal();
+        var extra = game.Reveal.extraCardReward.card!;
+        int copies = extra.currentCardsForUpgrade;
+        game.Tap("ExtraCard");
+        game.WatchAd();
+        game.Wait(seconds: 2);
+        Assert.True(game.Sees(extra.itemName));
+        Assert.Equal(copies + 1, extra.currentCardsForUpgrade);
+        stored = Cards(StoreNow());
+
         game.FinishReveal();
         Assert.Equal(stored, Cards(StoreNow()));
         game.FinishReveal();

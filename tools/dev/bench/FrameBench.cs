@@ -40,6 +40,9 @@ sealed class FrameBench : IDisposable
     /// <summary>Drawn before a compared moment, so that the renderer's caches hold what they would in play.</summary>
     const int FramesBeforeComparing = 10;
 
+    /// <summary>Long enough for a screen or a panel to have slid or popped in.</summary>
+    const int FramesOfAnEntrance = 20;
+
     /// <summary>The run of matches draws one frame in so many: enough to keep every cache of the renderer in use.</summary>
     const int FramesBetweenDraws = 120;
 
@@ -50,6 +53,8 @@ sealed class FrameBench : IDisposable
     readonly RenderTarget screen;
     readonly GameDriver game = new();
     readonly PictureComparison comparison;
+
+    /// <summary>While set, every frame is drawn both ways before it is shown.</summary>
     string? momentToCompare;
 
     public FrameBench(PixelSize size)
@@ -62,6 +67,9 @@ sealed class FrameBench : IDisposable
         comparison = new PictureComparison(renderer);
         Display.Size = size.Vector;
     }
+
+    /// <summary>Set to time each shortcut against the rest, in the menus and in matches at both qualities.</summary>
+    public SideBySide? SideBySide { get; init; }
 
     public FrameFigures Run()
     {
@@ -111,11 +119,26 @@ sealed class FrameBench : IDisposable
         var costs = new List<(string, double)>();
         foreach (string button in MenuScreens)
         {
+            // A button's hover and press, and a screen as it slides in, each show at once.
             if (button != "Home")
-                game.Tap(button);
+            {
+                Compare($"{button} hovered", () => game.Hover(button));
+                Compare($"{button} opening", () =>
+                {
+                    game.Tap(button);
+                    game.Step(FramesOfAnEntrance);
+                });
+            }
             game.Wait(1.5f);
             costs.Add((button, Median(TimeFrames(MenuFrames, () => game.Step()))));
-            CompareNextFrame(button);
+            Compare(button, () => game.Step());
+            SideBySide?.Measure(button, () => game.Step());
+            if (button == "ShopButton")
+                Compare("shop scrolling", () =>
+                {
+                    game.Tap("ChestsTab");
+                    game.Step(FramesOfAnEntrance);
+                });
             if (button != "Home")
                 game.Press(Key.Escape);
             game.Wait(1);
@@ -156,16 +179,18 @@ sealed class FrameBench : IDisposable
             game.Wait(seconds - played - FramesBeforeComparing * (float)game.FrameSeconds);
             game.Draw = DrawAndSwap;
             game.Step(FramesBeforeComparing);
-            CompareNextFrame($"battle at {seconds} s, quality {quality}");
+            Compare($"battle at {seconds} s, quality {quality}", () => game.Step());
             played = seconds;
         }
+        SideBySide?.Measure($"battle, quality {quality}", () => game.Step());
         LeaveMatch();
     }
 
-    void CompareNextFrame(string moment)
+    void Compare(string moment, Action play)
     {
         momentToCompare = moment;
-        game.Step();
+        play();
+        momentToCompare = null;
     }
 
     (double First, double Last) MatchesInARowMegabytes()
@@ -198,10 +223,7 @@ sealed class FrameBench : IDisposable
     void DrawAndSwap()
     {
         if (momentToCompare is { } moment)
-        {
             comparison.Compare(moment);
-            momentToCompare = null;
-        }
         renderer.Draw(screen);
         window.Present();
     }

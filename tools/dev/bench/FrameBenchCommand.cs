@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Skyrift.Desktop;
 
 namespace Skyrift.Dev;
@@ -11,11 +12,15 @@ sealed class FrameBenchCommand : Command
         : base("bench-frames")
     {
         Hidden = true;
-        SetAction(_ =>
+        Options.Add(BenchCommand.SideBySideOption);
+        SetAction(given =>
         {
-            using var bench = new FrameBench(PixelSize.Default);
-            var figures = bench.Run();
-            Console.WriteLine(JsonSerializer.Serialize(figures, JsonSerializerOptions.Web));
+            var sideBySide = given.GetValue(BenchCommand.SideBySideOption) ? new SideBySide() : null;
+            using var bench = new FrameBench(PixelSize.Default) { SideBySide = sideBySide };
+            var figures = JsonSerializer.SerializeToNode(bench.Run(), JsonSerializerOptions.Web)!.AsObject();
+            if (sideBySide != null)
+                figures["shortcutGains"] = JsonSerializer.SerializeToNode(sideBySide.Gains);
+            Console.WriteLine(figures.ToJsonString());
             return 0;
         });
     }

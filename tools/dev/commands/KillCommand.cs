@@ -25,7 +25,7 @@ sealed class KillCommand : Command
     public KillCommand()
         : base(
             "kill",
-            "Kills the executable and the game without a window at random moments, mid-purchase and mid-reveal among them, and checks that each next start loads the whole record."
+            "Kills the executable and the game without a window at random moments, mid-purchase, mid-reveal, on a match's results and rewards and just after it among them, and checks that each next start loads all that the backend held."
         )
     {
         Add(times);
@@ -42,7 +42,8 @@ sealed class KillCommand : Command
         try
         {
             bool isWell = new Killer(data.FullName, seed).Run(times, Math.Min(ofTheExecutable, times), display);
-            Console.WriteLine(isWell ? $"Seed {seed}: every start loaded the record." : $"Seed {seed}: FAILED.");
+            if (!isWell)
+                Console.WriteLine($"Seed {seed}: FAILED.");
             return isWell ? 0 : CommandLine.Failed;
         }
         finally
@@ -58,7 +59,7 @@ sealed class KillCommand : Command
         readonly Option<int> seed = new("--seed");
         readonly Option<long> at = new("--at");
         readonly Option<bool> first = new("--first");
-        readonly Option<bool> play = new("--play");
+        readonly Option<string?> toward = new("--toward");
 
         public VictimCommand()
             : base("victim")
@@ -68,14 +69,14 @@ sealed class KillCommand : Command
             Add(seed);
             Add(at);
             Add(first);
-            Add(play);
+            Add(toward);
             SetAction(given =>
                 Victim.Run(
                     given.GetRequiredValue(dataDirectory),
                     given.GetValue(seed),
                     new DateTime(given.GetValue(at), DateTimeKind.Utc),
                     given.GetValue(first),
-                    given.GetValue(play)
+                    given.GetValue(toward)
                 )
             );
         }

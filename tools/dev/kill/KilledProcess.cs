@@ -26,7 +26,7 @@ sealed class KilledProcess : IDisposable
         Ended = process.WaitForExitAsync();
     }
 
-    /// <summary>What the start said of the record that it loaded; null if it ended first.</summary>
+    /// <summary>What the start said of the record that it loaded, its holdings last; null if it ended first.</summary>
     public TaskCompletionSource<string[]?> Loaded { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public Task Ended { get; }
@@ -76,7 +76,9 @@ sealed class KilledProcess : IDisposable
 
     void Hear(string? line)
     {
-        if (line?.Split(' ') is not [var word, .. var rest])
+        // The record's holdings come last on their line, and have blanks of their own.
+        const int LoadedParts = 5;
+        if (line?.Split(' ', LoadedParts) is not [var word, .. var rest])
             return;
         if (word == Victim.Loaded)
             Loaded.TrySetResult(rest);

@@ -4,20 +4,26 @@ namespace Skyrift.Dev;
 
 /// <summary>
 /// The game without a window, in a process that is there to be killed. It starts on whatever its data directory holds,
-/// through the same services, backend and database as the executable, checks the record that it loads, and then plays
-/// at random, saying on its standard output when it pays for something and when it reveals a reward.
+/// through the same services, backend and database as the executable, checks the record that it loads, and then plays,
+/// saying on its standard output when it reaches a moment at which it may be killed.
 /// </summary>
 static class Victim
 {
     public const string Loaded = "loaded",
         Paying = "paying",
         Revealing = "revealing",
+        Results = "results",
+        Rewards = "rewards",
+        Home = "home",
         Clock = "clock";
+
+    /// <summary>The moments that a match leads through, in its order.</summary>
+    public static readonly string[] MatchMoments = [Results, Rewards, Home];
 
     /// <param name="launchedAt">The true time of the start; later than any that the last start told.</param>
     /// <param name="isFirst">Whether to give the device an account with a rich veteran's record first.</param>
-    /// <param name="play">Whether to play, rather than stop once the record is loaded.</param>
-    public static int Run(string dataDirectory, int seed, DateTime launchedAt, bool isFirst, bool play)
+    /// <param name="toward">The moment to play toward; null to stop once the record is loaded.</param>
+    public static int Run(string dataDirectory, int seed, DateTime launchedAt, bool isFirst, string? toward)
     {
         using var game = new GameDriver { Seed = seed, KeptDataDirectory = dataDirectory };
         game.Clock.LaunchedAtUtc = launchedAt;
@@ -30,14 +36,17 @@ static class Victim
                 game.Launch();
             game.WaitUntilLoaded();
             Invariants.CheckRecord();
-            Tell($"{Loaded} {game.Services.Cloud.CurrentUser!.UserId} {game.Save.playerID} {game.Save.coins}");
-            if (!play)
+            string account = game.Services.Cloud.CurrentUser!.UserId;
+            Tell($"{Loaded} {account} {game.Save.playerID} {game.Save.coins} {Holdings.Of(game.Save)}");
+            if (toward is null)
             {
                 game.Quit();
                 return 0;
             }
 
             game.Draw += CallOut(game, monkey.Travels);
+            if (MatchMoments.Contains(toward))
+                new VictimMatch(game, new Chance(seed), Tell).Play(toward);
             monkey.Play(TimeSpan.FromDays(1));
             return 0;
         }

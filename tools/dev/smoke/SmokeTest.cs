@@ -1,10 +1,14 @@
 using Skyrift.Core.SaveSystem;
 using Skyrift.Desktop;
 using Skyrift.Driver;
+using Skyrift.Services;
 
 namespace Skyrift.Dev;
 
-/// <summary>What only the real executable can show: that it takes clicks, saves on its way out and refuses bad input.</summary>
+/// <summary>
+/// What only the real executable can show: that it takes clicks, saves on its way out, refuses bad input and says what
+/// a failed last save lost.
+/// </summary>
 sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
 {
     public const string HomeIsUp = "INIT MAIN MENU";
@@ -25,6 +29,25 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
         RefusesBroken("tuning", "cards/Catalogue.json", "{ \"cards\": [");
         RefusesBroken("a drawing", "art/icons/coin.svg", "<svg");
         PlaysSilent();
+        TellsWhatAFullDiskLost();
+    }
+
+    /// <summary>The system asks it to end, so nobody may be there to close a box: the sentence goes to the console.</summary>
+    void TellsWhatAFullDiskLost()
+    {
+        File.Delete(Path.Combine(dataDirectory, "skyrift.log"));
+        using var game = new RealGame(display, ["--data-dir", dataDirectory]);
+        bool isUp = game.WaitUntil(() => ReadLog().Contains(HomeIsUp));
+        FullDisk.Fill(dataDirectory);
+        Thread.Sleep(TimeToSettle);
+        game.AskToEnd();
+        var (exitCode, errors) = game.WaitForExit();
+        FullDisk.Free(dataDirectory);
+        Report(
+            "quitting on a full disk says in one sentence that progress was lost",
+            isUp && exitCode == 0 && errors.Trim() == UnsavedProgress.AtQuit(WriteProblem.NotStored),
+            errors + ReadLog()
+        );
     }
 
     void PlaysSilent()

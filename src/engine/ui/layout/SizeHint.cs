@@ -21,6 +21,13 @@ public sealed class SizeHint : UIComponent
         set => Change(ref field, value);
     }
 
+    /// <summary>The most that it asks for along each axis, so that content beyond it must shrink.</summary>
+    public Vector2 MaxSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(float.PositiveInfinity);
+
     /// <summary>Its share of the spare room.</summary>
     public float Flex
     {
@@ -45,6 +52,8 @@ public sealed class SizeHint : UIComponent
     internal Extent Overrule(Extent content, int axis)
     {
         var extent = Length(axis) is { } length ? Extent.Exactly(length) : content;
-        return Extent.Max(extent, new Extent(MinSize[axis], MinSize[axis], Flex));
+        extent = Extent.Max(extent, new Extent(MinSize[axis], MinSize[axis], Flex));
+        float most = MaxSize[axis];
+        return extent with { Min = Math.Min(extent.Min, most), Preferred = Math.Min(extent.Preferred, most) };
     }
 }

@@ -15,7 +15,8 @@ static class BountyPanel
                             .Size(200, ModePieces.ScoreHeight + 8),
                         Score(Slabs.Red, onLeft: false, out var scoreB).Out(out Animator teamB)
                     )
-                    .Pin(Anchor.Top, 0, -16),
+                    .Pin(Anchor.Top, 0, -16)
+                    .With(new KeepClear()),
                 ModePieces
                     .Countdown(size: 110, drop: 124)
                     .Out(out Label countdown)

@@ -14,7 +14,8 @@ static class SnatchPanel
                         Kit.Icon(Icons.Crystal, 96),
                         Side(Slabs.Red, onLeft: false, out var red)
                     )
-                    .Pin(Anchor.Top, 0, -12),
+                    .Pin(Anchor.Top, 0, -12)
+                    .With(new KeepClear()),
                 Ui.Node(
                         "Lead",
                         Leader("YOUR TEAM LEADS", Slabs.Blue).As(out var blueLeads),

@@ -53,7 +53,7 @@ static class RadarLayer
             Kit.Icon(null, 28).Out(out Image side).Above(AmmoY - 2),
             AmmoBar(out var reloading, out var loaded).Above(AmmoY).As(out var ammo),
             HealthBar(out var healthFill, out var health).Above(HealthY),
-            Kit.Value("", 26).Out(out Label name).Size(300, 32).Above(NameY),
+            Kit.Value("", 26).Out(out Label name).Above(NameY).Height(32),
             Ui.Node("Bounty", Enumerable.Range(0, MostBounty).Select(_ => BountyStar()))
                 .Above(LootY)
                 .As(out var bounty),
@@ -118,7 +118,7 @@ static class RadarLayer
     static SceneObject BountyStar() => Ui.Node("Star", Ui.Image(Icons.Star).Stretch(-3)).Size(0).Off();
 
     static SceneObject DamageNumber(Vector2 toss) =>
-        Ui.Node("Popup", Kit.Heading("", 36).Size(200, 50).Out(out Label text).As(out var number))
+        Ui.Node("Popup", Kit.Heading("", 36).Pin(Anchor.Center).Height(50).Out(out Label text).As(out var number))
             .Size(0)
             .With(
                 new Animator(

@@ -26,7 +26,9 @@ static class HangarCard
             InUse(card).As(out var equipped)
         );
         var frameSkin = Drawer(
-            Small("Get", Slabs.Confirm, card.GetSkin, Word("GET"), Kit.Icon(Icons.Paint, 40)).Flex().As(out var get),
+            Small("Get", Slabs.Confirm, () => SkinPurchase.Ask(card), Word("GET"), Kit.Icon(Icons.Paint, 40))
+                .Flex()
+                .As(out var get),
             Equip(card).As(out var wear),
             InUse(card).As(out var worn)
         );

@@ -76,7 +76,7 @@ sealed class HangarScreen
             sortingButtongDsc = descending,
         };
         home.HangarButton.OnClick(UIButtons.HangarButton);
-        Root = Ui.Node("HangarScreen", beside, shelf, header, manager).SlidesIn(-240, 0, shelf);
+        Root = Ui.Node("HangarScreen", beside, shelf, header, SkinPurchase.Build(), manager).SlidesIn(-240, 0, shelf);
     }
 
     public SceneObject Root { get; }

@@ -27,7 +27,10 @@ static class QuestCard
                     Kit.Icon(null, 72).Pin(Anchor.BottomRight, 10, -8).Out(out Image goal)
                 )
                 .Height(204),
-            Ui.Node("Sentence", Kit.Value("", 28).Wrapping().Stretch().Out(out Label sentence)).Flex(),
+            // The card turns gold when done, and the sentence's coloured words need a dark ground on either.
+            Ui.Box(Slabs.Well, Kit.Value("", 28).Wrapping().Stretch((8, 4)).Out(out Label sentence))
+                .Named("Sentence")
+                .Flex(),
             Kit.Bar(Gold.Tokens, 44, Kit.Value("", Theme.CaptionSize).Stretch((8, 0)).Out(out Label count))
                 .Out(out Bar bar),
             Ui.Box(Slabs.Well, Kit.Value("", 40).WithSprites(Icons.Token).Stretch().Out(out Label pay)).Height(60),

@@ -24,7 +24,7 @@ static class FirstRunScreen
             onClose: null,
             Width,
             Speech("pilots/Juniper", "What shall I paint on your cockpit? You can change it in the settings."),
-            Kit.Field("NameField", "Your name", PlayerName.MaxLength).Out(out TextField name),
+            NameHint.Field(out var name),
             Kit.Centered(Kit.MainButton("Let's fly!", AgeRestriction.SubmitName, Icons.Plane).Named("SubmitName"))
         );
 

@@ -17,7 +17,7 @@ static class SettingsScreen
                 Theme.Gap,
                 Kit.Icon(Icons.Edit, 72),
                 Kit.Heading("Pilot name", 34),
-                Kit.Field("NameField", "Your name", PlayerName.MaxLength).Flex().Out(out TextField name),
+                NameHint.Field(out var name).Flex(),
                 Ui.Box(Slabs.Well, Kit.Caption("", Theme.BodySize).Out(out Label number)).Size(300, 92)
             ),
             Ui.Grid(
@@ -37,7 +37,7 @@ static class SettingsScreen
             Ui.Row(
                 Theme.Gap,
                 Kit.Caption($"Skyrift {ApplicationSettings.VersionText}"),
-                Ui.Spacer(),
+                Kit.Caption("").Align(Anchor.Right).Flex().Out(out Label privacyNotice),
                 Kit.Button("Privacy policy", GameSettingsController.OnPrivacyPolicyButtonPressed, icon: Icons.Info)
             )
         );
@@ -53,6 +53,7 @@ static class SettingsScreen
             controlMode = sticks,
             floatingJoysticks = floating,
             floatingJoystickSetting = floatingRow,
+            privacyNotice = privacyNotice,
         };
         name.EditingEnded += _ => settings.OnNameEdit();
         sound.OnFlip(settings.GameSounds);

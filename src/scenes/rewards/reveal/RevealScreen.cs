@@ -77,7 +77,12 @@ sealed partial class RevealScreen
             extraCard.Root,
             summary.Root,
             Kit.Title("", 92).Pin(Anchor.Center, 0, 370).Off().As(out chestTitle),
-            Kit.Title("", 76).Pin(Anchor.Center, 0, 398).Off().As(out headline),
+            // The word in the rarity's colour would melt into a sky of the same colour without a plate of its own.
+            Ui.Box(Slabs.Glass with { Radius = 36 }, Kit.Title("", 76))
+                .Pad((44, 4, 44, 14))
+                .Pin(Anchor.Center, 0, 386)
+                .Off()
+                .As(out headline),
             Kit.Heading("", 40).Pulsing().Pin(Anchor.Bottom, 0, 40).Off().As(out hint),
             Kit.MainButton("Continue", () => Panel.EndRewards())
                 .AsBack()
@@ -124,7 +129,7 @@ sealed partial class RevealScreen
             unlockedCard = ownedCard,
             newCard = newCard,
             extraCard = extraCard,
-            newCardUnlocked = headline.Get<Label>(),
+            newCardUnlocked = headline.FindBelow<Label>()!,
             coinsReward = summary.Coins,
             gemsReward = summary.Paints,
             rcc = summary.Cards,

@@ -35,7 +35,11 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
     /// <summary>Begins a new game on a new account, when the player has chosen to after the server refused the old.</summary>
     public static void StartAfresh()
     {
+        // A second tap while the new account is on its way would make another.
+        if (CloudController.RefusedUser is null)
+            return;
         CloudController.SetAsideRefusedUser();
+        LoadingScreenController.ShowStatus(StartupStatus.SigningIn);
         Instance.SignIn();
     }
 
@@ -234,7 +238,8 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
         while (true)
         {
             yield return Wait.Seconds(saveTimeInterval);
-            if (ApplicationSettings.CurrentApplicationState == ApplicationState.MainMenu)
+            // A battle waits to be left, but the scoreboard pays and must not wait for the menu.
+            if (ApplicationSettings.CurrentApplicationState is ApplicationState.MainMenu or ApplicationState.Scoreboard)
                 ForceSave();
         }
     }

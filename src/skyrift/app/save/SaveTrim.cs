@@ -1,4 +1,5 @@
 using Skyrift.GoldMembership;
+using Skyrift.Objectives;
 using Skyrift.Shop;
 
 namespace Skyrift.Core.SaveSystem;
@@ -27,7 +28,18 @@ static class SaveTrim
         Indexes(save.offerBannersSaveData.unlockedBannerIndexes, LibrarySO.OfferBanners.offerBanners.Length);
 
         DailyCards(save.shopDatabase, known);
-        Cut(save.assignedObjectives.AssignedObjectives, GoldMembershipManager.MostActiveQuests);
+        Quests(save.assignedObjectives.AssignedObjectives);
+    }
+
+    /// <summary>No more quests than are ever offered at once, each with the one goal that it is given.</summary>
+    static void Quests(List<ObjectiveLogRecord> quests)
+    {
+        Cut(quests, GoldMembershipManager.MostActiveQuests);
+        foreach (var quest in quests)
+        {
+            if (quest.parameters.CountAndReward.Length > 1)
+                quest.parameters.CountAndReward = quest.parameters.CountAndReward[..1];
+        }
     }
 
     /// <summary>Keeps one entry for each card of the catalogue: what it does not hold can never be shown or played.</summary>

@@ -13,6 +13,7 @@ public static class UnsavedProgress
             WriteProblem.TooLarge => "Your save has grown larger than the server keeps.",
             WriteProblem.Refused => "The server turned it away.",
             WriteProblem.NotStored => "The server could not store it: its disk may be full. The game keeps trying.",
+            WriteProblem.Busy => "The server asks the game to slow down. The game keeps trying.",
             _ => "The server does not answer. The game keeps trying.",
         };
 

@@ -103,6 +103,49 @@ public sealed class HudTests : IDisposable
         }
     }
 
+    [GameFact]
+    public void InACrowdMarkersKeepOutFromUnderTheScoresGiveWayAndTheStickFadesOverThem()
+    {
+        Start(GameMode.Bounty);
+        game.Wait(4);
+        var (first, second) = (Enemies[0].damageable!, Enemies[1].damageable!);
+        var scores = Stage
+            .FindAll<KeepClear>()
+            .Single(bar => bar.Object.FindAbove<Canvas>()!.Object.Name == "BountyPanel");
+
+        // Just under the scores, the marker's name would reach into them.
+        first.Transform.Position = GroundAt(new Vector2(Display.Size.X / 2, Display.Size.Y - 120));
+        second.Transform.Position = GroundAt(Display.Size / 2 + new Vector2(200, 0));
+        game.Wait(0.5f);
+        var high = MarkerOf(Enemies[0]);
+        Assert.Equal(PlayerRadarInfo.RadarShowType.onTheScreen, high.radarShowType);
+        Assert.All(high.templatePlayerInfo.FindAllBelow<Label>().Where(label => label.Object.Active), label =>
+            Assert.False(label.Rect.ScreenBounds.Overlaps(scores.Rect.ScreenBounds))
+        );
+        Assert.Equal((1, 1), (Opacity(high), Opacity(MarkerOf(Enemies[1]))));
+
+        // Over the player's own marker, and over each other: the enemies give way, the player does not.
+        first.Transform.Position = game.Aircraft.Transform.Position + new Vector3(0.2f, 0, 0);
+        second.Transform.Position = game.Aircraft.Transform.Position + new Vector3(0, 0, 3);
+        game.Wait(0.5f);
+        Assert.Equal(1, Opacity(MarkerOf(Me)));
+        Assert.Equal(LabelSpacing.GivenWay, Opacity(high), 0.01f);
+        Assert.Equal(1, Opacity(MarkerOf(Enemies[1])));
+
+        // An aircraft under the fire stick shows through it.
+        var fireStick = game.Find("FireStick");
+        var ring = game.Find<UIGroup>("FireStick/Ring");
+        Assert.Equal(1, ring.Opacity);
+        second.Transform.Position = GroundAt(fireStick.Rect.ScreenPosition);
+        game.Wait(0.5f);
+        Assert.True(ring.Opacity < 0.5f);
+        second.Transform.Position = game.Aircraft.Transform.Position + new Vector3(0, 0, 3);
+        game.Wait(0.5f);
+        Assert.Equal(1, ring.Opacity);
+
+        static float Opacity(PlayerRadarInfo marker) => marker.templatePlayerInfo.Get<UIGroup>().Opacity;
+    }
+
     [GameTheory]
     [InlineData(60)]
     [InlineData(30)]
@@ -234,6 +277,13 @@ public sealed class HudTests : IDisposable
         game.Wait(0.3f);
         Assert.Equal(1, Vector3.Distance(tip.Transform.Position, game.Aircraft.Transform.Position), 0.01);
         Assert.Equal(5, Vector3.Distance(tip.Transform.Position, target.Transform.Position), 0.01);
+    }
+
+    Vector3 GroundAt(Vector2 pixel)
+    {
+        var ray = Camera.Main!.RayThrough(pixel);
+        float height = game.Aircraft.Transform.Position.Y;
+        return ray.Origin + ray.Direction * ((height - ray.Origin.Y) / ray.Direction.Y);
     }
 
     static PlayerRadarInfo MarkerOf(Actor actor) => Radar.GetPlayerRadarInfoByGO(actor.damageable!.Object)!;

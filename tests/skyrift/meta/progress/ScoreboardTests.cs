@@ -56,6 +56,39 @@ public sealed class ScoreboardTests : IDisposable
         Assert.Single(events, name => name.StartsWith("Gameplay_Match_Result"));
     }
 
+    [GameFact]
+    public void TheMatchIsStoredOnTheResultsAndItsPayOnTheRewardsWhileTheyAreShown()
+    {
+        game.StartMatch(GameMode.Bounty, save => (save.coins, save.rankCups) = (0, 100));
+        game.FinishBounty(5, 2);
+        var stored = game.StoredRecord();
+        Assert.Equal(
+            (1, true, 0, 100),
+            (stored.playerStatisticsSaveData.totalWins, stored.TutorialBattleFinished, stored.coins, stored.rankCups)
+        );
+
+        game.WaitUntil(() => game.CanTap("Continue"));
+        game.Tap("Continue");
+        game.Step();
+        stored = game.StoredRecord();
+        Assert.Equal(
+            (30, 135, game.Save.ChestsSaveData.chestSlots.Count(slot => slot.hasChest) + 1),
+            (stored.coins, stored.rankCups, stored.ChestsSaveData.chestSlots.Count(slot => slot.hasChest))
+        );
+
+        game.Tap("CoinVideo");
+        game.WatchAd();
+        Assert.Equal(30 + ScoreboardPlayerRewards.VideoAmount(RewardType.Coin), game.StoredRecord().coins);
+
+        // Whatever else changes while the scoreboard is up goes with the periodic save.
+        int gems = ++game.Save.gems;
+        game.Wait(seconds: 6.5f);
+        Assert.Equal(
+            (ApplicationState.Scoreboard, gems),
+            (ApplicationSettings.CurrentApplicationState, game.StoredRecord().gems)
+        );
+    }
+
     // The player is second in team A. The best player is counted through team A and on into team B.
     [GameTheory]
     [InlineData(1, "50 50 10 90 0 0", 0, 30)]

@@ -13,7 +13,12 @@ sealed class ChestsTour : Tour
 
     public override void Run(Studio studio)
     {
-        var game = studio.Game.StartAsVeteran(save => save.HoldChests(Wooden, Golden, Paragon));
+        // Far enough up the road that a chest holds more than its tier's own contents.
+        var game = studio.Game.StartAsVeteran(save =>
+        {
+            save.rankCups = 2000;
+            save.HoldChests(Wooden, Golden, Paragon);
+        });
         Shot("slots-waiting");
         game.Tap("ChestSlot0");
         Shot("info-start");
@@ -46,6 +51,19 @@ sealed class ChestsTour : Tour
         MenuAnimations.GoToMenuState(MenuState.ChestInfo);
         ChestInfoPanelController.Instance.OpenFromShop(new GameReward(Legendary), gemPrice: 500);
         Shot("info-shop");
+        game.Tap("ChestInfo/Close");
+
+        // Only the first of the instant chests brings the first chest's fixed cards.
+        var last = ChestManager.saveData.chestSlots[3];
+        (last.isInstant, ChestManager.saveData.firstChestWasOpened) = (true, false);
+        ChestManager.Refresh();
+        game.Tap("ChestSlot3");
+        Shot("info-first-chest");
+        game.Tap("ChestInfo/Close");
+        ChestManager.saveData.firstChestWasOpened = true;
+        game.Tap("ChestSlot3");
+        Shot("info-later-instant");
+        game.Tap("ChestInfo/Close");
 
         foreach (bool open in (bool[])[false, true])
         {

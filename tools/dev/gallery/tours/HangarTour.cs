@@ -38,6 +38,9 @@ sealed class HangarTour : Tour
         game.Tap("Sparrow Tiger/Face");
         Shot("skins-swap", after: 0.15f);
         Shot("skins");
+        game.Tap("Sparrow Tiger/Get");
+        Shot("skins-confirm");
+        game.Press(Key.Escape);
         studio.TapTimed("UltimateTab");
         game.Tap("Thunderclap/Face");
         Shot("ultimates");

@@ -16,8 +16,17 @@ sealed class MenuTour : Tour
         Shot("first-run-age-chosen");
         game.Tap("SubmitAge");
         Shot("first-run-name");
+        var firstName = AgeRestriction.Instance.nameInput;
+        (firstName.Text, string name) = ("", firstName.Text);
+        game.Tap("AgeRestriction/NameField");
+        game.Type("Zed <b>Ace</b>");
+        Shot("first-run-name-tags");
+        firstName.Text = name;
         game.Tap("SubmitName");
         Shot("home");
+        game.Tap("RankButton");
+        Shot("road-first-visit");
+        game.Press(Key.Escape);
 
         // Writes that fail put a notice on the home screen until one succeeds.
         game.Backend.FillDisk();
@@ -33,11 +42,26 @@ sealed class MenuTour : Tour
             MenuAnimations.GoToMenuState(MenuState.Home);
         }
 
+        PopupsController.OpenPopup(PopupType.EnterYourName);
+        var prompt = game.Find<TextField>("EnterYourName/NameField");
+        prompt.Text = "";
+        game.Tap("ConfirmName");
+        Shot("popup-EnterYourName-blank");
+        prompt.Text = "Wing Commander Bartholomew";
+        Shot("popup-EnterYourName-long");
+        MenuAnimations.GoToMenuState(MenuState.Home);
+
         game.Tap("MenuButton");
         Shot("drawer");
         game.Tap("SettingsButton");
         game.Tap("MusicToggle");
         Shot("settings");
+        game.Tap("PrivacyPolicy");
+        Shot("settings-privacy");
+        game.Outside.HasBrowser = false;
+        game.Tap("PrivacyPolicy");
+        Shot("settings-privacy-no-browser");
+        game.Outside.HasBrowser = true;
         game.Press(Key.Escape);
 
         CanvasElementHolder.Instance.debugPanelButton.Active = true;

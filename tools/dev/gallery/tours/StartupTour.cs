@@ -41,6 +41,17 @@ sealed class StartupTour : Tour
         game.WatchAd();
     }
 
+    // Whatever the server's operator writes must leave the Quit button on the screen.
+    static readonly string LongDescription =
+        @"We are moving every hangar to a brand new island.\n"
+        + string.Concat(
+            Enumerable.Repeat(
+                "The runway is being painted, the cranes are lifting the crates and the crew is busy. ",
+                12
+            )
+        )
+        + @"\nBack from {0} until {1}";
+
     static void ShowGates(Studio studio, GameDriver game)
     {
         var window = new MaintenanceInfo
@@ -57,9 +68,15 @@ sealed class StartupTour : Tour
         LoadingScreenController.ShowStatus(StartupStatus.AccountUnknown);
         Shot("startup-account-unknown");
 
+        LoadingScreenController.ShowStatus(StartupStatus.SaveTooLarge);
+        Shot("startup-save-too-large");
+
         LoadingScreenController.ShowStatus(StartupStatus.Grounded);
         LoadingScreenController.ShowUnderMaintenancePanel(window);
         Shot("startup-maintenance");
+        window.maintenanceDescription = LongDescription;
+        LoadingScreenController.ShowUnderMaintenancePanel(window);
+        Shot("startup-maintenance-long");
         LoadingScreenController.Instance.underMaintenanceCanvas.Active = false;
 
         LoadingScreenController.ShowUpdatePanel();

@@ -17,6 +17,9 @@ public sealed class GameSettingsController : SRManager<GameSettingsController>
     public required SettingsToggle graphics;
     public required SettingsToggle fps;
 
+    /// <summary>Says where the privacy policy is, since a browser may not open, or open out of sight.</summary>
+    public required Label privacyNotice;
+
     /// <summary>The row of <see cref="floatingJoysticks"/>, which matters only while the sticks are shown.</summary>
     public required SceneObject floatingJoystickSetting;
 
@@ -67,8 +70,15 @@ public sealed class GameSettingsController : SRManager<GameSettingsController>
         Log.Info("New Name: " + Save.playerName);
     }
 
-    public static void OnPrivacyPolicyButtonPressed() =>
-        GameServices.Current.OpenAddress(GameServices.Current.PrivacyPolicyAddress);
+    // The notice is news of a press, not a setting: the panel opens without it.
+    protected override void OnActivated() => privacyNotice.Text = "";
+
+    public static void OnPrivacyPolicyButtonPressed()
+    {
+        string address = GameServices.Current.PrivacyPolicyAddress;
+        bool opened = GameServices.Current.OpenAddress(address);
+        Instance.privacyNotice.Text = opened ? $"Opening {address}" : $"No browser opened. The policy is at {address}";
+    }
 
     /// <summary>Removes the player's record for good, and quits.</summary>
     public static void ClearCloud()

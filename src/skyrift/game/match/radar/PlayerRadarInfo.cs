@@ -56,6 +56,9 @@ public sealed class PlayerRadarInfo : UIComponent
     public bool hidden;
     public bool hideoutIconOn;
 
+    /// <summary>Where on the screen its actor was last seen.</summary>
+    public Vector2 Pixel { get; set; }
+
     public static int GetHealthStep(int health) => healthSteps.TakeWhile(step => step <= health).Count();
 
     public void Init(Actor actor)

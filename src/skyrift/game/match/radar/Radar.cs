@@ -95,6 +95,21 @@ public sealed class Radar : SRManager<Radar>
             Place(marker, obj.Transform, cam);
         foreach (var popup in hashSetPlayerPopupUsed)
             Advance(popup, cam);
+        var own = GameManager.MainAircraft is { } main ? dictionaryPlayerInfoUsed.GetValueOrDefault(main) : null;
+        LabelSpacing.Apply(own, dictionaryPlayerInfoUsed.Values, hashSetPlayerPopupUsed);
+    }
+
+    /// <summary>Whether an aircraft that the player can see lies within this rectangle of the screen.</summary>
+    public static bool AnyMarkerWithin(Rect screen)
+    {
+        if (!IsInitialized)
+            return false;
+        foreach (var marker in Instance.dictionaryPlayerInfoUsed.Values)
+        {
+            if (marker.radarShowType == PlayerRadarInfo.RadarShowType.onTheScreen && screen.Contains(marker.Pixel))
+                return true;
+        }
+        return false;
     }
 
     static T? TakeFrom<T>(HashSet<T> pool)
@@ -145,7 +160,7 @@ public sealed class Radar : SRManager<Radar>
         else if (CheckVector(pixel))
         {
             marker.SwitchShowType(PlayerRadarInfo.RadarShowType.onTheScreen);
-            (rect.Angle, rect.ScreenPosition) = (0, pixel);
+            (rect.Angle, rect.ScreenPosition, marker.Pixel) = (0, pixel, pixel);
         }
         else
         {

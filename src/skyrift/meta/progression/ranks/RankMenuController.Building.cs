@@ -106,6 +106,7 @@ public sealed partial class RankMenuController
         var titleTemplate = index == 0 ? rankArenaStartingDeckTitleTemplate : rankArenaTitleTemplate;
         var title = Put(titleTemplate, arenaLayer, middle, TitleHeight);
         title.Init(Arenas[index], isLast ? null : Arenas[index + 1]);
+        title.column = page.Rect;
         titleRays.Add(title.Rays);
 
         var cards = Put(rankAvailableRewards, arenaLayer, middle, CardsHeight);

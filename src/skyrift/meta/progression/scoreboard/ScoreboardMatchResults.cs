@@ -1,6 +1,8 @@
 namespace Skyrift.Scoreboard;
 
-/// <summary>A mode's results screen. It records the match, and shows the two teams and the best player among them.</summary>
+/// <summary>
+/// A mode's results screen. It records and stores the match, and shows the two teams and the best player among them.
+/// </summary>
 /// <remarks>Both modes' screens are dressed by one builder, which sets the fields.</remarks>
 public abstract class ScoreboardMatchResults(GameMode mode) : Component
 {
@@ -97,6 +99,7 @@ public abstract class ScoreboardMatchResults(GameMode mode) : Component
         LogCard("Pilot", aircraftSO.pilot);
         PlayerStatisticsController.RecordMatch(Result, Room.mainPlayer);
         SaveSystem.PassAllTutorials();
+        SaveSystem.Instance.ForceSave();
 
         static void LogCard(string role, CardBaseSO card) =>
             AnalyticsManager.LogAnalyticEvent(EventLogTypes.Cards, $"{Result} with {role} {card.cardID}");

@@ -53,6 +53,7 @@ public sealed partial class ScoreboardPlayerRewards
             return;
         int amount = VideoAmount(currency);
         Grant(currency, amount);
+        SaveSystem.Instance.ForceSave();
         claimed.Active = true;
         count.Text += $"<color=yellow> + {amount}</color>";
         ScoreboardAnimationEvents.RewardSound(currency);

@@ -1,6 +1,8 @@
 namespace Skyrift.Scoreboard;
 
-/// <summary>The rewards screen. It pays for the match when it opens, and offers a video for more of each currency.</summary>
+/// <summary>
+/// The rewards screen. It pays for the match and stores the pay when it opens, and offers a video for more of each currency.
+/// </summary>
 public sealed partial class ScoreboardPlayerRewards : Component
 {
     public const string BestPlayerFlag = "BestPlayer";
@@ -54,6 +56,7 @@ public sealed partial class ScoreboardPlayerRewards : Component
 
         TrophiesCalculate();
         SetRewardInfo();
+        SaveSystem.Instance.ForceSave();
         trophiesDelta.Text = $"+{TrophiesWon} <sprite=0>";
         playerName.Text = MainPlayer.actorName;
         totalTrophies.Text = $"{RankManager.currentRank} <sprite=0>";

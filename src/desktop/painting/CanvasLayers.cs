@@ -1,0 +1,297 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Skyrift.Desktop;
+
+/// <summary>
+/// Lays down, as one picture, the sprites, boxes and characters of canvases that drew just what they drew in the
+/// frames before, and draws only the rest. Every canvas is still painted each frame, into a recording that is
+/// compared piece for piece with its last, so whatever changes a piece (an animation, a caret, a scroll, a bake that
+/// swaps in) is drawn at once; only the blending of the pieces that stood still is spared.
+/// </summary>
+sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painter)
+{
+    /// <summary>A piece joins the picture once it has stood still for so many frames.</summary>
+    const int StillFramesToKeep = 2;
+
+    /// <summary>A canvas that has not been painted for so many frames is forgotten.</summary>
+    const int FramesRemembered = 60;
+
+    readonly Dictionary<FlatPass, CanvasRecord> canvases = [];
+    readonly List<CanvasRecord> run = [];
+    readonly Footprint moving = new();
+    readonly List<PieceKey> still = [];
+    readonly List<PieceKey> stillLastFrame = [];
+    readonly KeptPicture[] pictures = [new(), new()];
+    long changes;
+
+    /// <summary>Draws the flat passes from <paramref name="start"/> up to <paramref name="end"/>, which nothing but empty cameras divide.</summary>
+    public void Paint(IReadOnlyList<RenderPass> passes, int start, int end, RenderTarget target)
+    {
+        run.Clear();
+        for (int i = start; i < end; i++)
+        {
+            if (passes[i] is FlatPass flat)
+                run.Add(Record(flat, target.Size));
+        }
+        moving.Start(target.Size);
+        SortPieces();
+
+        var picture = still.Count > 0 ? Kept(target.Size) : null;
+        if (
+            picture is null
+            && still.Count > 0
+            && CollectionsMarshal.AsSpan(still).SequenceEqual(CollectionsMarshal.AsSpan(stillLastFrame))
+        )
+            picture = Repaint(target);
+        stillLastFrame.Clear();
+        stillLastFrame.AddRange(still);
+
+        if (picture is null)
+        {
+            foreach (var canvas in run)
+                batch.Replay(canvas.Now, 0, canvas.Now.Pieces.Length);
+        }
+        else
+        {
+            picture.LastUsed = device.Frame;
+            batch.DrawScreenPicture(picture.Target!.Texture, target.Size, picture.Boxes);
+            foreach (var canvas in run)
+                ReplayMoving(canvas);
+        }
+        batch.Flush();
+        Forget();
+    }
+
+    CanvasRecord Record(FlatPass pass, PixelSize size)
+    {
+        if (!canvases.TryGetValue(pass, out var canvas))
+            canvases[pass] = canvas = new CanvasRecord();
+        (canvas.Before, canvas.Now) = (canvas.Now, canvas.Before);
+        canvas.Now.Clear();
+        batch.Recording = canvas.Now;
+        painter.Paint(pass, size);
+        batch.Recording = null;
+        canvas.LastPainted = device.Frame;
+
+        int count = canvas.Now.Pieces.Length;
+        CollectionsMarshal.SetCount(canvas.StillFrames, count);
+        CollectionsMarshal.SetCount(canvas.Versions, count);
+        for (int piece = 0; piece < count; piece++)
+        {
+            if (canvas.Now.SamePiece(piece, canvas.Before))
+                canvas.StillFrames[piece]++;
+            else
+                (canvas.StillFrames[piece], canvas.Versions[piece]) = (0, ++changes);
+        }
+        return canvas;
+    }
+
+    /// <summary>
+    /// Picks the pieces for the picture: those that stood still, unless one that moves lies under them. The picture
+    /// is laid down before all that moves, so it may hold no piece that was drawn over one of those.
+    /// </summary>
+    void SortPieces()
+    {
+        still.Clear();
+        foreach (var canvas in run)
+        {
+            var pieces = canvas.Now.Pieces;
+            canvas.Moving.Clear();
+            for (int i = 0; i < pieces.Length; i++)
+            {
+                var piece = pieces[i];
+                bool isStill =
+                    canvas.StillFrames[i] >= StillFramesToKeep && piece.CanBeLaidDown && !moving.Overlaps(piece.Bounds);
+                if (isStill)
+                    still.Add(new(canvas, i, canvas.Versions[i]));
+                else
+                {
+                    canvas.Moving.Add(i);
+                    moving.Add(piece.Bounds);
+                }
+            }
+        }
+    }
+
+    void ReplayMoving(CanvasRecord canvas)
+    {
+        var moving = CollectionsMarshal.AsSpan(canvas.Moving);
+        for (int i = 0; i < moving.Length; )
+        {
+            // Neighbours go in together.
+            int first = moving[i];
+            int end = first + 1;
+            while (++i < moving.Length && moving[i] == end)
+                end++;
+            batch.Replay(canvas.Now, first, end);
+        }
+    }
+
+    KeptPicture? Kept(PixelSize size)
+    {
+        foreach (var picture in pictures)
+        {
+            if (picture.Shows(still, size))
+                return picture;
+        }
+        return null;
+    }
+
+    /// <summary>Draws the still pieces into the picture that has gone longest unused, unless all are used in this frame.</summary>
+    KeptPicture? Repaint(RenderTarget target)
+    {
+        var oldest = pictures[0];
+        foreach (var picture in pictures)
+        {
+            if (picture.LastUsed < oldest.LastUsed)
+                oldest = picture;
+        }
+        if (oldest.LastUsed == device.Frame)
+            return null;
+
+        oldest.Prepare(device.Gl, target.Size, still);
+        device.Target = oldest.Target;
+        device.State.Clear(Color.Clear, depth: false);
+        foreach (var key in still)
+            batch.Replay(key.Canvas.Now, key.Piece, key.Piece + 1);
+        batch.Flush();
+        device.Target = target;
+        return oldest;
+    }
+
+    void Forget()
+    {
+        foreach (var (pass, canvas) in canvases)
+        {
+            if (canvas.LastPainted >= device.Frame - FramesRemembered)
+                continue;
+            canvases.Remove(pass);
+            foreach (var picture in pictures)
+                picture.Forget(canvas);
+        }
+    }
+
+    sealed class CanvasRecord
+    {
+        public BatchRecording Now { get; set; } = new();
+        public BatchRecording Before { get; set; } = new();
+        public List<int> StillFrames { get; } = [];
+
+        /// <summary>For each piece, a number that changes whenever the piece does.</summary>
+        public List<long> Versions { get; } = [];
+
+        public List<int> Moving { get; } = [];
+        public long LastPainted { get; set; }
+    }
+
+    readonly record struct PieceKey(CanvasRecord Canvas, int Piece, long Version);
+
+    /// <summary>The tiles of the screen that some pieces may touch.</summary>
+    sealed class Footprint
+    {
+        const int TilePixels = 32;
+
+        bool[] tiles = [];
+
+        public int Across { get; private set; }
+        public int Down { get; private set; }
+
+        public bool this[int column, int row] => tiles[row * Across + column];
+
+        public void Start(PixelSize size)
+        {
+            (Across, Down) = ((size.Width + TilePixels - 1) / TilePixels, (size.Height + TilePixels - 1) / TilePixels);
+            if (tiles.Length != Across * Down)
+                tiles = new bool[Across * Down];
+            Array.Clear(tiles);
+        }
+
+        public void Add(Rect bounds)
+        {
+            if (Tiles(bounds, out int left, out int bottom, out int right, out int top))
+                for (int row = bottom; row <= top; row++)
+                    tiles.AsSpan(row * Across + left, right - left + 1).Fill(true);
+        }
+
+        public bool Overlaps(Rect bounds)
+        {
+            if (!Tiles(bounds, out int left, out int bottom, out int right, out int top))
+                return false;
+            for (int row = bottom; row <= top; row++)
+            {
+                if (tiles.AsSpan(row * Across + left, right - left + 1).Contains(true))
+                    return true;
+            }
+            return false;
+        }
+
+        /// <summary>Joins the marked tiles of each row into boxes of whole pixels.</summary>
+        public void AddBoxes(List<Rect> boxes, PixelSize size)
+        {
+            var screen = new Vector2(size.Width, size.Height);
+            for (int row = 0; row < Down; row++)
+            {
+                for (int column = 0; column < Across; column++)
+                {
+                    if (!this[column, row])
+                        continue;
+                    int start = column;
+                    while (column + 1 < Across && this[column + 1, row])
+                        column++;
+                    var min = new Vector2(start, row) * TilePixels;
+                    boxes.Add(Rect.Between(min, Vector2.Min(new Vector2(column + 1, row + 1) * TilePixels, screen)));
+                }
+            }
+        }
+
+        /// <summary>A pixel is drawn only if its centre lies within a triangle, so within the triangle's bounds.</summary>
+        bool Tiles(Rect bounds, out int left, out int bottom, out int right, out int top)
+        {
+            left = Math.Max((int)MathF.Floor(bounds.X / TilePixels), 0);
+            bottom = Math.Max((int)MathF.Floor(bounds.Y / TilePixels), 0);
+            right = Math.Min((int)MathF.Floor(bounds.Max.X / TilePixels), Across - 1);
+            top = Math.Min((int)MathF.Floor(bounds.Max.Y / TilePixels), Down - 1);
+            return !bounds.IsEmpty && left <= right && bottom <= top;
+        }
+    }
+
+    /// <summary>A picture of still pieces, and the whole pixels where they drew.</summary>
+    sealed class KeptPicture
+    {
+        readonly List<PieceKey> shown = [];
+        readonly List<Rect> boxes = [];
+        readonly Footprint footprint = new();
+
+        public RenderTarget? Target { get; private set; }
+        public long LastUsed { get; set; } = -1;
+        public ReadOnlySpan<Rect> Boxes => CollectionsMarshal.AsSpan(boxes);
+
+        public bool Shows(List<PieceKey> pieces, PixelSize size) =>
+            Target?.Size == size
+            && shown.Count > 0
+            && CollectionsMarshal.AsSpan(pieces).SequenceEqual(CollectionsMarshal.AsSpan(shown));
+
+        public void Forget(CanvasRecord canvas)
+        {
+            if (shown.Exists(key => key.Canvas == canvas))
+                shown.Clear();
+        }
+
+        public void Prepare(GL gl, PixelSize size, List<PieceKey> pieces)
+        {
+            if (Target?.Size != size)
+            {
+                Target?.Dispose();
+                Target = RenderTarget.Picture(gl, size);
+            }
+            shown.Clear();
+            shown.AddRange(pieces);
+            footprint.Start(size);
+            foreach (var key in pieces)
+                footprint.Add(key.Canvas.Now.Pieces[key.Piece].Bounds);
+            boxes.Clear();
+            footprint.AddBoxes(boxes, size);
+        }
+    }
+}
