@@ -21,6 +21,9 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
     const float PixelsWorthACall = 20_000;
 
     readonly Dictionary<FlatPass, CanvasRecord> canvases = [];
+
+    /// <summary>Records of canvases that left, kept with their room for the next: a match makes canvases as it goes.</summary>
+    readonly Stack<CanvasRecord> spare = [];
     readonly List<CanvasRecord> run = [];
     readonly Footprint moving = new();
     readonly Footprint kept = new();
@@ -72,7 +75,7 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
     CanvasRecord Record(FlatPass pass, PixelSize size)
     {
         if (!canvases.TryGetValue(pass, out var canvas))
-            canvases[pass] = canvas = new CanvasRecord();
+            canvases[pass] = canvas = spare.TryPop(out var reused) ? reused : new CanvasRecord();
         (canvas.Before, canvas.Now) = (canvas.Now, canvas.Before);
         canvas.Now.Clear();
         batch.Recording = canvas.Now;
@@ -184,6 +187,8 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
             canvases.Remove(pass);
             foreach (var picture in pictures)
                 picture.Forget(canvas);
+            canvas.Clear();
+            spare.Push(canvas);
         }
     }
 
@@ -208,6 +213,15 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
 
         public List<int> Moving { get; } = [];
         public long LastPainted { get; set; }
+
+        public void Clear()
+        {
+            Now.Clear();
+            Before.Clear();
+            StillFrames.Clear();
+            Versions.Clear();
+            Moving.Clear();
+        }
     }
 
     readonly record struct PieceKey(CanvasRecord Canvas, int Piece, long Version);
