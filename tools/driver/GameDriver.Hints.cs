@@ -44,7 +44,19 @@ public sealed partial class GameDriver
             throw new DriverException(
                 $"The arrows point at [{string.Join(", ", meant.Select(each => each?.Object))}]."
             );
+        foreach (var arrow in Matching("ArrowParent/Arrow").Where(IsShown))
+        {
+            var body = arrow.Children[0].Rect.ScreenBounds.Center;
+            if (HitMap.Survey().HandlerAt<Button>(body) is { } covered && covered != button && !IsBackdrop(covered))
+                throw new DriverException($"An arrow to {button.Object.Name} covers {covered.Object.Name}.");
+        }
         Click(pixels[0]);
         return button.Object.Name;
     }
+
+    /// <summary>A tap beside a dialog that closes it lies under everything, and an arrow on it hides nothing.</summary>
+    static bool IsBackdrop(Button button) =>
+        button.Rect.ScreenBounds is var bounds
+        && bounds.Contains(Vector2.One)
+        && bounds.Contains(Display.Size - Vector2.One);
 }

@@ -57,9 +57,17 @@ sealed class Clusters
     }
 
     /// <summary>Draws those of the clusters between two indices that the view sees, and returns their triangles.</summary>
-    public int Draw(GeometryBuffer<Vertex> buffer, int first, int end, in Frustum inMeshSpace)
+    /// <param name="covers">If any are given, only where one of these may hide the cluster.</param>
+    public int Draw(
+        GeometryBuffer<Vertex> buffer,
+        int first,
+        int end,
+        in Matrix4x4 toClip,
+        ReadOnlySpan<ScreenBox> covers = default
+    )
     {
-        if (inMeshSpace.Holds(centre, half))
+        var inMeshSpace = new Frustum(toClip);
+        if (covers.IsEmpty && inMeshSpace.Holds(centre, half))
         {
             buffer.Draw(first, end - first);
             return (end - first) / 3;
@@ -69,7 +77,10 @@ sealed class Clusters
             triangles = 0;
         for (int cluster = Array.BinarySearch(starts, first); cluster >= 0 && starts[cluster] < end; cluster++)
         {
-            if (!inMeshSpace.Touches(centres[cluster], halves[cluster]))
+            if (
+                !inMeshSpace.Touches(centres[cluster], halves[cluster])
+                || !covers.IsEmpty && !IsHidden(ScreenBox.Of(centres[cluster], halves[cluster], toClip), covers)
+            )
                 continue;
             var (start, stop) = (starts[cluster], starts[cluster + 1]);
             triangles += (stop - start) / 3;
@@ -84,5 +95,15 @@ sealed class Clusters
         if (runs > 0)
             buffer.Draw(runOffsets.AsSpan(0, runs), runCounts.AsSpan(0, runs));
         return triangles;
+    }
+
+    static bool IsHidden(in ScreenBox box, ReadOnlySpan<ScreenBox> covers)
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.Hides(box))
+                return true;
+        }
+        return false;
     }
 }

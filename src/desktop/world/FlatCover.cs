@@ -15,7 +15,7 @@ static class FlatCover
 
     public static bool FillsView(Mesh mesh, in Matrix4x4 toWorld, Vector3 centre, Vector3 half, in View view)
     {
-        if (half.Y > 0 || view.Eye.Y <= centre.Y || toWorld.M22 <= 0 || !FillsItsBox(mesh))
+        if (half.Y > 0 || view.Eye.Y <= centre.Y || !IsUpright(toWorld) || !FillsItsBox(mesh))
             return false;
         if (!Matrix4x4.Invert(view.ViewProjection, out var fromClip))
             return false;
@@ -36,6 +36,10 @@ static class FlatCover
         return true;
     }
 
+    /// <summary>Whether it only moves and stretches, so that the box in the world is the mesh's own.</summary>
+    static bool IsUpright(in Matrix4x4 toWorld) =>
+        toWorld is { M12: 0, M13: 0, M21: 0, M23: 0, M31: 0, M32: 0, M11: > 0, M22: > 0, M33: > 0 };
+
     static Vector3 Unproject(Vector4 clip, in Matrix4x4 fromClip)
     {
         var world = Vector4.Transform(clip, fromClip);
@@ -45,11 +49,10 @@ static class FlatCover
     /// <summary>Whether the mesh's triangles lie level, face up and tile its box without a gap.</summary>
     static bool FillsItsBox(Mesh mesh)
     {
-        if (fillings.TryGetValue(mesh, out var known) && known.Version == mesh.Version)
-            return known.Fills;
-        bool fills = Measure(mesh);
-        fillings.AddOrUpdate(mesh, new Filling(mesh.Version, fills));
-        return fills;
+        var known = fillings.GetValue(mesh, _ => new Filling());
+        if (known.Version != mesh.Version)
+            (known.Version, known.Fills) = (mesh.Version, Measure(mesh));
+        return known.Fills;
     }
 
     static bool Measure(Mesh mesh)
@@ -77,5 +80,10 @@ static class FlatCover
         return boxArea > 0 && Math.Abs(area - boxArea) <= boxArea * 1e-5;
     }
 
-    sealed record Filling(int Version, bool Fills);
+    /// <summary>Kept up to date in place, since a mesh may change every frame.</summary>
+    sealed class Filling
+    {
+        public int? Version { get; set; }
+        public bool Fills { get; set; }
+    }
 }

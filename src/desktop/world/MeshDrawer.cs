@@ -25,7 +25,17 @@ sealed class MeshDrawer(Device device)
     public bool MayDiscard(Material material) =>
         Amount(material, "_Dissolve") < 1 || device.Shaders.SourceOf(material.Shader).Discards;
 
-    public void Draw(Mesh mesh, in Matrix4x4 toWorld, Material material, in View view)
+    /// <param name="onlyUnder">
+    /// For a mesh that is drawn only where something nearer hides it: where that may be. Those of its clusters that
+    /// lie under none of these are left out.
+    /// </param>
+    public void Draw(
+        Mesh mesh,
+        in Matrix4x4 toWorld,
+        Material material,
+        in View view,
+        ReadOnlySpan<ScreenBox> onlyUnder = default
+    )
     {
         bool dissolving = Amount(material, "_Dissolve") < 1;
         var apart = device.Shaders.SourceOf(material.Shader).Apart;
@@ -49,12 +59,12 @@ sealed class MeshDrawer(Device device)
         if (apartFrom > 0)
         {
             Prepare(device.Shaders.Get(material, dissolving), toWorld, material, view, mode);
-            Draw(upload, 0, apartFrom, toWorld, view);
+            Draw(upload, 0, apartFrom, toWorld * view.ViewProjection, onlyUnder);
         }
         if (apartFrom < upload.IndexCount)
         {
             Prepare(device.Shaders.Get(material, dissolving, apart: true), toWorld, material, view, mode);
-            Draw(upload, apartFrom, upload.IndexCount, toWorld, view);
+            Draw(upload, apartFrom, upload.IndexCount, toWorld * view.ViewProjection, onlyUnder);
         }
     }
 
@@ -69,10 +79,11 @@ sealed class MeshDrawer(Device device)
         }
     }
 
-    void Draw(MeshUpload upload, int first, int end, in Matrix4x4 toWorld, in View view)
+    void Draw(MeshUpload upload, int first, int end, in Matrix4x4 toClip, ReadOnlySpan<ScreenBox> onlyUnder)
     {
-        if (upload.Clusters is { } clusters && RenderShortcuts.CullClusters)
-            unflushedTriangles += clusters.Draw(upload.Buffer, first, end, new Frustum(toWorld * view.ViewProjection));
+        var under = RenderShortcuts.SkipUncoveredSilhouettes ? onlyUnder : default;
+        if (upload.Clusters is { } clusters && (RenderShortcuts.CullClusters || !under.IsEmpty))
+            unflushedTriangles += clusters.Draw(upload.Buffer, first, end, toClip, under);
         else
         {
             upload.Buffer.Draw(first, end - first);

@@ -56,7 +56,7 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
         // Going by the far side puts the ground after all that stands on it, so that its hidden pixels are skipped.
         float rank = material.Blend == Blend.Opaque ? DepthOf(centre) + half.Length() : -DepthOf(centre);
         turns.Add(new(material.RenderOrder, material.Blend != Blend.Opaque, rank, meshes.Count, IsQuad: false));
-        meshes.Add(new(mesh, toWorld, material, centre, half));
+        meshes.Add(new(mesh, toWorld, material));
         silhouettes += material.DepthTest == DepthTest.Hidden ? 1 : 0;
         CoversView = CoversView || FlatCover.FillsView(mesh, toWorld, centre, half, view) && IsSolid(material);
     }
@@ -105,7 +105,8 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
             if (silhouettes > 0 && !Matters(placed))
                 continue;
             batch.Flush();
-            meshDrawer.Draw(placed.Mesh, placed.ToWorld, placed.Material, view);
+            var onlyUnder = placed.Material.DepthTest == DepthTest.Hidden ? CollectionsMarshal.AsSpan(covers) : default;
+            meshDrawer.Draw(placed.Mesh, placed.ToWorld, placed.Material, view, onlyUnder);
         }
         batch.Flush();
     }
@@ -120,7 +121,7 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
         bool isSilhouette = material.DepthTest == DepthTest.Hidden;
         if (!isSilhouette && material.Blend != Blend.Opaque)
             return true;
-        var box = ScreenBox.Of(placed.Centre, placed.Half, view.ViewProjection);
+        var box = ScreenBox.Of(placed.Mesh, placed.ToWorld * view.ViewProjection);
         if (!isSilhouette)
         {
             covers.Add(box);
@@ -153,7 +154,7 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
         batch.AddFan(first);
     }
 
-    readonly record struct PlacedMesh(Mesh Mesh, Matrix4x4 ToWorld, Material Material, Vector3 Centre, Vector3 Half);
+    readonly record struct PlacedMesh(Mesh Mesh, Matrix4x4 ToWorld, Material Material);
 
     /// <param name="Span">Its longest side over its depth.</param>
     readonly record struct PlacedQuad(Sprite Sprite, WorldQuad Corners, uint Colour, float Span);

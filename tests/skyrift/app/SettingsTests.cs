@@ -85,6 +85,9 @@ public sealed class SettingsTests
         prompt.Text = "Wing Commander Bartholomew";
         game.Step();
         Assert.True(game.Sees("16 letters at most: the rest is left out."));
+        prompt.Text = "Zed <b>Ace</b> of the Skies";
+        game.Step();
+        Assert.True(game.Sees("< and > are left out, and only the first 16 letters are kept."));
         prompt.Text = "Red Kite";
         game.Tap("ConfirmName");
         Assert.Equal("Red Kite", game.Save.playerName);

@@ -140,12 +140,14 @@ public sealed class HangarTests : IDisposable
         Assert.Equal(["Damage per round", "Reload"], info.statType.Take(2).Select(type => type.Text));
         Assert.DoesNotContain(loss, info.statValue[0].Text);
         Assert.Contains($"{loss} + ", info.statValue[1].Text);
+        Assert.Equal((true, false), (info.statSpecularLoss[1].Active, info.statSpecular[1].Active));
 
         game.Tap("BuyUpgrade");
         var popup = CardUpgradeUIController.Instance;
         Assert.Contains(loss, popup.stats[1].Value.Text);
         Assert.Contains(loss, popup.stats[1].Gain.Text);
         Assert.DoesNotContain(loss, popup.stats[0].Gain.Text);
+        Assert.Equal((true, false), (popup.stats[1].Worse.Active, popup.stats[1].Better.Active));
 
         game.Tap("UpgradeResult");
         var card = CardManager.GetCardByID("Railspike")!;

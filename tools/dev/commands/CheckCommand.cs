@@ -50,7 +50,12 @@ sealed class CheckCommand : Command
         );
         foreach (string failure in failed)
             Console.Error.WriteLine(failure);
-        var tooSmall = readings.Where(reading => reading.IsTooSmall).OrderBy(reading => reading.Size).ToList();
+        // Children finish in any order, and the report should not.
+        readings =
+        [
+            .. readings.OrderBy(reading => reading.Size).ThenBy(reading => reading.Screen, StringComparer.Ordinal),
+        ];
+        var tooSmall = readings.Where(reading => reading.IsTooSmall).ToList();
         foreach (var reading in tooSmall)
         {
             Console.Error.WriteLine(
@@ -58,7 +63,7 @@ sealed class CheckCommand : Command
                     + $"under {TextSurvey.FloorAt(reading.Shape)}."
             );
         }
-        if (readings.MinBy(reading => reading.Size) is { } smallest)
+        if (readings.FirstOrDefault() is { } smallest)
         {
             Console.WriteLine(
                 $"smallest text: {smallest.Size:0.0} px per 720 lines ({smallest.Screen}, {smallest.Shape})"

@@ -146,7 +146,7 @@ static class Sticks
                         }
                     )
                     .Stretch(36),
-                Beneath(Prompts.Ultimate(KeySize)).Faded(0.7f).Nudged(0, -14)
+                Beside(Prompts.Ultimate(KeySize)).Faded(0.7f)
             )
             .Size(DialSize)
             .ClickThrough();
@@ -159,7 +159,7 @@ static class Sticks
                 Knob(Slabs.Main, Icons.Ultimate, DialSize - 10)
                     .As(out knob)
                     .Animated(face => [new Clip("Pop").Scale(face, (0, 0.5f), (0.5f, 1, Ease.OutElastic))]),
-                Beneath(Prompts.Ultimate(KeySize)).Nudged(0, -14)
+                Beside(Prompts.Ultimate(KeySize))
             )
             .Size(DialSize);
 
@@ -170,4 +170,11 @@ static class Sticks
     }
 
     static SceneObject Beneath(SceneObject prompt) => prompt.Pin(Anchor.Bottom, -4, -38);
+
+    /// <summary>
+    /// To the dial's left, its right edge against the dial's: beneath it the keys would touch the window's edge and
+    /// lie under the teaching hand, and above it under the knob that the hand drags.
+    /// </summary>
+    static SceneObject Beside(SceneObject prompt) =>
+        prompt.Pin(Anchor.Left, -6, 0).Tuned(piece => piece.Rect.Pivot = new Vector2(1, 0.5f));
 }

@@ -67,6 +67,7 @@ static class CardInfoScreen
                 statType = [.. rows.Select(row => row.Type)],
                 statValue = [.. rows.Select(row => row.Value)],
                 statSpecular = [.. rows.Select(row => row.Highlight)],
+                statSpecularLoss = [.. rows.Select(row => row.Loss)],
                 equipButton = equip,
                 upgradeButton = upgrade.Get<Button>(),
                 upgradeCost = price,

@@ -103,7 +103,15 @@ static class CardUpgradeScreen
     {
         var row = StatRow.Build();
         var gain = Kit.Heading("").Tinted(Theme.Yellow).Align(Anchor.Left).Size(170, 60).Pin(Anchor.Right, 190, 0);
-        return new UpgradedStat(row.Root.With(gain), row.Icon, row.Type, row.Value, gain.Get<Label>());
+        return new UpgradedStat(
+            row.Root.With(gain),
+            row.Icon,
+            row.Type,
+            row.Value,
+            gain.Get<Label>(),
+            row.Highlight,
+            row.Loss
+        );
     }
 
     static void Reveal(Clip show, UpgradedStat stat, float at) =>

@@ -3,8 +3,8 @@ namespace Skyrift.Views;
 /// <summary>The line under a name field that says, as the player types, what the field will keep.</summary>
 sealed class NameHint : Component
 {
-    /// <summary>Room for what a pasted name brings beyond the limit, so that the hint can say what is left out.</summary>
-    public const int FieldLength = PlayerName.MaxLength * 2;
+    /// <summary>Room for what a pasted name brings beyond the limits, so that the hint can say what is left out.</summary>
+    public const int FieldLength = PlayerName.MaxCodePoints * 2;
 
     public required TextField field;
     public required Label hint;

@@ -58,6 +58,10 @@ sealed class MenuTour : Tour
         Shot("settings");
         game.Tap("PrivacyPolicy");
         Shot("settings-privacy");
+        game.Outside.HasBrowser = false;
+        game.Tap("PrivacyPolicy");
+        Shot("settings-privacy-no-browser");
+        game.Outside.HasBrowser = true;
         game.Press(Key.Escape);
 
         CanvasElementHolder.Instance.debugPanelButton.Active = true;

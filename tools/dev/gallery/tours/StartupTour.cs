@@ -68,6 +68,9 @@ sealed class StartupTour : Tour
         LoadingScreenController.ShowStatus(StartupStatus.AccountUnknown);
         Shot("startup-account-unknown");
 
+        LoadingScreenController.ShowStatus(StartupStatus.SaveTooLarge);
+        Shot("startup-save-too-large");
+
         LoadingScreenController.ShowStatus(StartupStatus.Grounded);
         LoadingScreenController.ShowUnderMaintenancePanel(window);
         Shot("startup-maintenance");

@@ -72,17 +72,18 @@ public sealed partial class HelpController : SRManager<HelpController>
     static int[] SidesOf(HelpMenuStates step) =>
         step switch
         {
-            // The home screen's tiles stand in a column at its left edge, with open sky to their right.
-            HelpMenuStates.FirstChest
-            or HelpMenuStates.PopupCloseButton
-            or HelpMenuStates.HangarButton
-            or HelpMenuStates.BoostShopButton => [Right],
-            // A card has neighbours to its left and the tabs above it; a tab has the header above it.
-            HelpMenuStates.SelectNewAircraft => [Right, Below],
-            HelpMenuStates.CategoryWeaponMain or HelpMenuStates.CategoryWeaponUltimate => [Below],
-            HelpMenuStates.EquipNewAircraft or HelpMenuStates.UpgradeButton => [Right, Left],
+            // The chests stand in a row along the bottom, with the aircraft's pad above them.
+            HelpMenuStates.FirstChest => [Above],
+            // A tab has the header above it; the first card's buttons have the list's edge to their left, the card's
+            // other button to their right, and only a section's title below them.
+            HelpMenuStates.CategoryWeaponMain
+            or HelpMenuStates.CategoryWeaponUltimate
+            or HelpMenuStates.OpenCardInfoButtonMainWeapon
+            or HelpMenuStates.OpenCardInfoButtonUltimateWeapon => [Below],
 
-            // The first card's buttons have the list's edge to their left, and a section's title below them.
+            // One arrow to a control: a second only covers something else, such as a card's info button. The home
+            // screen's tiles stand in a column at its left edge, with open sky to their right, and a card has its
+            // neighbours to its left.
             _ => [Right],
         };
 

@@ -71,14 +71,13 @@ public sealed class GameSettingsController : SRManager<GameSettingsController>
     }
 
     // The notice is news of a press, not a setting: the panel opens without it.
-    protected override void OnActivated() => privacyNotice.Object.Active = false;
+    protected override void OnActivated() => privacyNotice.Text = "";
 
     public static void OnPrivacyPolicyButtonPressed()
     {
         string address = GameServices.Current.PrivacyPolicyAddress;
         bool opened = GameServices.Current.OpenAddress(address);
         Instance.privacyNotice.Text = opened ? $"Opening {address}" : $"No browser opened. The policy is at {address}";
-        Instance.privacyNotice.Object.Active = true;
     }
 
     /// <summary>Removes the player's record for good, and quits.</summary>

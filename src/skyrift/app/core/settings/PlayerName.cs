@@ -26,9 +26,7 @@ public static class PlayerName
         int letters = 0,
             codePoints = 0,
             bytes = 0;
-        var elements = StringInfo.GetTextElementEnumerator(
-            string.Concat(typed.Where(letter => letter is not ('<' or '>') && !char.IsControl(letter)))
-        );
+        var elements = StringInfo.GetTextElementEnumerator(Shown(typed));
         while (elements.MoveNext() && letters < MaxLength)
         {
             string element = elements.GetTextElement();
@@ -45,13 +43,23 @@ public static class PlayerName
     /// <summary>What a name field says of the name being typed: how much room is left, or what will not be kept.</summary>
     public static (string Text, bool Warns) Advice(string typed)
     {
-        if (typed.Any(letter => letter is '<' or '>'))
-            return ("< and > are left out of a name.", true);
-        int length = new StringInfo(typed).LengthInTextElements;
-        if (length > MaxLength)
-            return ($"{MaxLength} letters at most: the rest is left out.", true);
-        return length == 0 ? ($"Up to {MaxLength} letters.", false) : ($"{length} of {MaxLength} letters", false);
+        string shown = Shown(typed);
+        bool tags = typed.Any(letter => letter is '<' or '>'),
+            cut = Clean(typed) != shown;
+        int letters = new StringInfo(shown).LengthInTextElements;
+        return (tags, cut) switch
+        {
+            (true, true) => ($"< and > are left out, and only the first {MaxLength} letters are kept.", true),
+            (true, false) => ("< and > are left out of a name.", true),
+            (false, true) => ($"{MaxLength} letters at most: the rest is left out.", true),
+            _ when letters == 0 => ($"Up to {MaxLength} letters.", false),
+            _ => ($"{letters} of {MaxLength} letters", false),
+        };
     }
+
+    /// <summary>What a label can show of what was typed, before any bound is applied.</summary>
+    static string Shown(string typed) =>
+        string.Concat(typed.Where(letter => letter is not ('<' or '>') && !char.IsControl(letter)));
 
     /// <summary>Whether this is a name that the game gave, for want of one from the player.</summary>
     public static bool IsPlaceholder(string name) => name is Fallback or Unnamed;

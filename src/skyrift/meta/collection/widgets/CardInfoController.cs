@@ -29,6 +29,9 @@ public sealed class CardInfoController : SRManager<CardInfoController>
     public required Label[] statValue;
     public required SceneObject[] statSpecular;
 
+    /// <summary>Marks a row whose next level is a change for the worse, such as a longer reload.</summary>
+    public required SceneObject[] statSpecularLoss;
+
     /// <summary>Offered for an owned card that is not the one in use.</summary>
     public required SceneObject equipButton;
 
@@ -99,7 +102,9 @@ public sealed class CardInfoController : SRManager<CardInfoController>
         statIcon[row].Sprite = ContentManager.Instance.statIconDictionary[type];
         statType[row].Text = CardTexts.StatName(card, type);
         statValue[row].Text = CardTexts.WithGain(valueCurrent[row], gain, type);
-        statSpecular[row].Active = gain != 0;
+        bool loss = CardTexts.IsLoss(type, gain);
+        statSpecular[row].Active = gain != 0 && !loss;
+        statSpecularLoss[row].Active = loss;
     }
 
     static string NameOf(Categories category) =>

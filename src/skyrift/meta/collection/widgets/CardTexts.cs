@@ -40,7 +40,7 @@ public static class CardTexts
 
     /// <summary>Green for a change for the better, red for one for the worse, such as a longer wait.</summary>
     public static string ChangeColor(StatValueType type, int change) =>
-        change != 0 && change > 0 == type.IsWait
-            ? HangarStatsPanel.Instance.colorNegative
-            : HangarStatsPanel.Instance.colorPositive;
+        IsLoss(type, change) ? HangarStatsPanel.Instance.colorNegative : HangarStatsPanel.Instance.colorPositive;
+
+    public static bool IsLoss(StatValueType type, int change) => change != 0 && change > 0 == type.IsWait;
 }

@@ -53,11 +53,13 @@ public sealed class CardUpgradeUIController : SRManager<CardUpgradeUIController>
             stats[i].Icon.Sprite = CardInfoController.Instance.statIcon[i].Sprite;
             stats[i].Type.Text = CardInfoController.Instance.statType[i].Text;
             stats[i].Value.Text = CardTexts.WithGain(before[i], gain, types[i]);
+            bool loss = CardTexts.IsLoss(types[i], gain);
+            (stats[i].Better.Active, stats[i].Worse.Active) = (!loss, loss);
 
-            // A gain keeps the heading's own gold; a longer wait is told apart as a loss.
+            // A gain keeps the heading's own gold; a loss, such as a longer wait, is told apart.
             stats[i].Gain.Text =
                 gain == 0 ? ""
-                : types[i].IsWait ? $"<color={CardTexts.ChangeColor(types[i], gain)}>+{gain}</color>"
+                : loss ? $"<color={CardTexts.ChangeColor(types[i], gain)}>+{gain}</color>"
                 : $"+{gain}";
         }
         animator.Play(ShowState);
