@@ -5,8 +5,8 @@ namespace Skyrift.Views;
 
 /// <summary>The shop: its strip of sections above its tabs, and the two dialogs that open over it.</summary>
 /// <remarks>
-/// The tabs stop at fixed shares of the strip's travel. The widths here, the shopkeeper's included, are such that each
-/// stop has the whole of its section in view, whatever the window's shape and the number of daily cards.
+/// Each tab stops where its section stands in the strip, as laid out for the window at hand. A window taller than
+/// 16:9 magnifies the strip to fill its height, but no further than keeps the widest section whole in view.
 /// </remarks>
 sealed class ShopScreen
 {
@@ -16,6 +16,9 @@ sealed class ShopScreen
     const float TabsHeight = 132;
     const float TabWidth = 330;
     const float ChestNoteHeight = 124;
+
+    /// <summary>The strip's height in a 16:9 window, which the sections are made for.</summary>
+    const float ShelfHeight = 1080 - Theme.HeaderHeight - TabsHeight;
 
     static readonly Insets Shelf = (cardSpacing, 86, cardSpacing, 34);
 
@@ -54,14 +57,18 @@ sealed class ShopScreen
                     Ui.Row(Theme.Gap, [ChestNote(rateUs), .. Objects(chests)])
                         .Pad((0, 0, 0, ChestNoteHeight + Theme.Gap))
                 )
-                .Width(ChestsWidth),
-            Section("Paints", Slabs.Of(Color.Hex(0xF065B4)), Heaps(paints, columns: 2)).Width(HeapsWidth(2)),
+                .Width(ChestsWidth)
+                .As(out var chestsArea),
+            Section("Paints", Slabs.Of(Color.Hex(0xF065B4)), Heaps(paints, columns: 2))
+                .Width(HeapsWidth(2))
+                .As(out var paintsArea),
             Section(
                     "Treasure",
                     Slabs.Confirm,
                     Ui.Column(Theme.Gap, Heaps(coins, coins.Length), Heaps(gems, gems.Length))
                 )
-                .Width(HeapsWidth(coins.Length)),
+                .Width(HeapsWidth(coins.Length))
+                .As(out var treasureArea),
             Shopkeeper()
         );
 
@@ -71,7 +78,13 @@ sealed class ShopScreen
         Root = Kit.Screen(
             "Shop",
             HomeScreen.GoTo(MenuState.Home),
-            Ui.Scroll(strip, sideways: true).Stretch((0, 0, 0, TabsHeight)).Out(out ScrollView scroll),
+            Ui.Node(
+                    "Shelf",
+                    Ui.Scroll(strip, sideways: true)
+                        .With(new ZoomFitter { Room = new(HeapsWidth(coins.Length) + 2 * cardSpacing, ShelfHeight) })
+                        .Out(out ScrollView scroll)
+                )
+                .Stretch((0, 0, 0, TabsHeight)),
             Ui.Node("Tabs", Ui.Box(Slabs.Panel with { Radius = 0 }).Stretch((-20, 0, -20, -20)))
                 .With(tabs)
                 .InRow(Theme.Gap)
@@ -91,6 +104,7 @@ sealed class ShopScreen
                 freeRewardNotification = home.ShopButton.Add(Kit.Badge()),
                 packsRect = packsArea.Rect,
                 dailyDealsRect = dailyArea.Rect,
+                sections = [packsArea.Rect, dailyArea.Rect, chestsArea.Rect, paintsArea.Rect, treasureArea.Rect],
                 shopPackUIs = packs,
                 dailyCards = daily,
                 chestCards = chests,

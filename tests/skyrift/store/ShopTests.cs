@@ -69,7 +69,11 @@ public class ShopTests
             game.Tap(confirm);
             game.Wait(1.5f);
             Assert.True(game.Sees(notice));
-            Assert.Equal(0.935f, Shop.scrollRect.Progress, 0.001f);
+            Assert.Equal(
+                ShopController.scrollValues[(int)ShopController.ShopCategory.Treasure],
+                Shop.scrollRect.Progress,
+                0.001f
+            );
             Assert.Equal((MenuState.Shop, (5, 499, 0)), (State, Wallet(game.Save)));
             game.Wait(1.5f);
             Assert.False(game.Sees(notice));

@@ -23,7 +23,12 @@ static class RankRoadPieces
             Slabs.Raised,
             Kit.Rays(330, Color.White.WithAlpha(0.8f)).Nudged(0, 24).As(out var highlight),
             RewardPicture.Build(176).Pin(Anchor.Top, 0, -4).Out(out RewardPicture picture),
-            Kit.Value("", 28).Dock(Anchor.Bottom, 36, (12, 0, 12, 58)).Out(out Label name),
+            // A card's name is in its rarity's colour, which a gold tile would swallow without a dark ground.
+            Ui.Box(Slabs.Well, Kit.Value("", 28).Out(out Label name))
+                .Pad((14, 0, 14, 2))
+                .Height(38)
+                .Pin(Anchor.Bottom, 0, 60)
+                .As(out var nameHolder),
             Kit.Value("", 36).Dock(Anchor.Bottom, 44, (12, 0, 12, 18)).Out(out Label count),
             Kit.Icon(Icons.Check, 76).Pin(Anchor.TopRight, 18, 18).As(out var checkmark),
             Kit.Tag("COLLECT", Slabs.Confirm, 28).Pin(Anchor.Top, 0, 36).As(out var collect)
@@ -38,6 +43,7 @@ static class RankRoadPieces
         {
             picture = picture,
             textName = name,
+            nameHolder = nameHolder,
             textCount = count,
             rankCupsCountText = cups,
             animator = animator,

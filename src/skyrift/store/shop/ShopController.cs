@@ -128,5 +128,6 @@ public sealed partial class ShopController : SRManager<ShopController>
         int columns = (Stock.dailyCards.Count + 1) / 2;
         dailyDealsRect.Object.Width(cardSpacing + columns * (cardSpacing + cardWidth)).Active = columns > 0;
         packsRect.Object.Width(cardSpacing + Stock.activeShopPacksIndexes.Count * (cardSpacing + packWidth));
+        MeasureStops();
     }
 }

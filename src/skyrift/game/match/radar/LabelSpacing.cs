@@ -1,7 +1,7 @@
 namespace Skyrift;
 
 /// <summary>
-/// Keeps the markers over aircraft readable in a crowd: out from under the match's bars, and, where one lies over
+/// Keeps the markers over aircraft readable in a crowd: within the screen's sides, out from under the match's bars, and, where one lies over
 /// another, the one that matters less fades until they part. The player's own marker and damage numbers never give way.
 /// </summary>
 public static class LabelSpacing
@@ -48,10 +48,12 @@ public static class LabelSpacing
         info.Shift = Vector2.Zero;
         Pieces.Clear();
         Gather(info, Pieces);
-        float push = PushOutOfBars(Union(Pieces));
-        info.Shift = new Vector2(0, push / Canvas.PixelsPerUnit);
+        var bounds = Union(Pieces);
+        float sideways = PushInsideSides(bounds);
+        var push = new Vector2(sideways, PushOutOfBars(bounds with { X = bounds.X + sideways }));
+        info.Shift = push / Canvas.PixelsPerUnit;
         for (int i = 0; i < Pieces.Count; i++)
-            Pieces[i] = Pieces[i] with { Y = Pieces[i].Y + push };
+            Pieces[i] = Pieces[i] with { X = Pieces[i].X + push.X, Y = Pieces[i].Y + push.Y };
 
         bool givesWay = mayGiveWay && AnyCovered();
         Taken.AddRange(Pieces);
@@ -59,6 +61,13 @@ public static class LabelSpacing
         float step = FadeRate * Time.UnscaledDelta;
         group.Opacity = Math.Clamp(givesWay ? GivenWay : 1, group.Opacity - step, group.Opacity + step);
     }
+
+    /// <summary>
+    /// How far right, in pixels, it must move to lie within the screen's sides; below zero is left. An aircraft at the
+    /// edge keeps its name whole beside it, and one too wide for the screen keeps its start.
+    /// </summary>
+    static float PushInsideSides(Rect bounds) =>
+        bounds.Min.X < 0 ? -bounds.Min.X : Math.Min(0, Display.Size.X - bounds.Max.X);
 
     /// <summary>How far up, in pixels, it must move to clear every bar; below zero is down.</summary>
     static float PushOutOfBars(Rect bounds)

@@ -12,6 +12,9 @@ public sealed class RankRewardItem : UIComponent
     public required Label textName,
         textCount;
     public required Label rankCupsCountText;
+
+    /// <summary>What holds the name, so that a reward without one shows no empty ground for it.</summary>
+    public required SceneObject nameHolder;
     public required Animator animator;
     public required SceneObject textCollect,
         rewardHighlight,
@@ -43,6 +46,7 @@ public sealed class RankRewardItem : UIComponent
         };
         if (reward.rewardType == RewardType.Card)
             textName.Color = LibrarySO.Cards.colorRarity[(int)reward.Rarity];
+        nameHolder.Active = textName.Text.Length > 0;
         Refresh();
     }
 
