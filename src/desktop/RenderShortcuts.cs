@@ -30,9 +30,6 @@ public static class RenderShortcuts
     /// <summary>Draws only the clusters of a large mesh that lie in view.</summary>
     public static bool CullClusters = true;
 
-    /// <summary>At quality 0, lets the driver fill what it was given while more is issued.</summary>
-    public static bool FlushAsIssued = true;
-
     /// <summary>Turns every shortcut on or off at once.</summary>
     public static void SetAll(bool on)
     {
@@ -44,6 +41,5 @@ public static class RenderShortcuts
         SkipUncoveredSilhouettes = on;
         SkipCoveredClear = on;
         CullClusters = on;
-        FlushAsIssued = on;
     }
 }

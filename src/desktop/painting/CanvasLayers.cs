@@ -14,16 +14,25 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
     /// <summary>A piece joins the picture once it has stood still for so many frames.</summary>
     const int StillFramesToKeep = 2;
 
-    /// <summary>A canvas that has not been painted for so many frames is forgotten.</summary>
-    const int FramesRemembered = 60;
+    /// <summary>
+    /// On a software renderer a draw call costs about as much as blending this many pixels: what moves between still
+    /// pieces is drawn in calls of its own, which a picture must save more than.
+    /// </summary>
+    const float PixelsWorthACall = 20_000;
 
     readonly Dictionary<FlatPass, CanvasRecord> canvases = [];
+
+    /// <summary>Records of canvases that left, kept with their room for the next: a match makes canvases as it goes.</summary>
+    readonly Stack<CanvasRecord> spare = [];
     readonly List<CanvasRecord> run = [];
     readonly Footprint moving = new();
+    readonly Footprint kept = new();
     readonly List<PieceKey> still = [];
     readonly List<PieceKey> stillLastFrame = [];
     readonly KeptPicture[] pictures = [new(), new()];
     long changes;
+    float stillPixels;
+    int movingRuns;
 
     /// <summary>Draws the flat passes from <paramref name="start"/> up to <paramref name="end"/>, which nothing but empty cameras divide.</summary>
     public void Paint(IReadOnlyList<RenderPass> passes, int start, int end, RenderTarget target)
@@ -35,12 +44,12 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
                 run.Add(Record(flat, target.Size));
         }
         moving.Start(target.Size);
-        SortPieces();
-
-        var picture = still.Count > 0 ? Kept(target.Size) : null;
+        kept.Start(target.Size);
+        bool worthKeeping = SortPieces();
+        var picture = worthKeeping ? Kept(target.Size) : null;
         if (
             picture is null
-            && still.Count > 0
+            && worthKeeping
             && CollectionsMarshal.AsSpan(still).SequenceEqual(CollectionsMarshal.AsSpan(stillLastFrame))
         )
             picture = Repaint(target);
@@ -66,7 +75,7 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
     CanvasRecord Record(FlatPass pass, PixelSize size)
     {
         if (!canvases.TryGetValue(pass, out var canvas))
-            canvases[pass] = canvas = new CanvasRecord();
+            canvases[pass] = canvas = spare.TryPop(out var reused) ? reused : new CanvasRecord();
         (canvas.Before, canvas.Now) = (canvas.Now, canvas.Before);
         canvas.Now.Clear();
         batch.Recording = canvas.Now;
@@ -91,9 +100,11 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
     /// Picks the pieces for the picture: those that stood still, unless one that moves lies under them. The picture
     /// is laid down before all that moves, so it may hold no piece that was drawn over one of those.
     /// </summary>
-    void SortPieces()
+    /// <returns>Whether laying the still pieces down as a picture blends fewer pixels than drawing them.</returns>
+    bool SortPieces()
     {
         still.Clear();
+        (stillPixels, movingRuns) = (0, 0);
         foreach (var canvas in run)
         {
             var pieces = canvas.Now.Pieces;
@@ -104,14 +115,20 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
                 bool isStill =
                     canvas.StillFrames[i] >= StillFramesToKeep && piece.CanBeLaidDown && !moving.Overlaps(piece.Bounds);
                 if (isStill)
+                {
                     still.Add(new(canvas, i, canvas.Versions[i]));
+                    kept.Add(piece.Bounds);
+                    stillPixels += piece.Bounds.Width * piece.Bounds.Height;
+                }
                 else
                 {
+                    movingRuns += canvas.Moving.Count > 0 && canvas.Moving[^1] == i - 1 ? 0 : 1;
                     canvas.Moving.Add(i);
                     moving.Add(piece.Bounds);
                 }
             }
         }
+        return still.Count > 0 && stillPixels > kept.Pixels + movingRuns * PixelsWorthACall;
     }
 
     void ReplayMoving(CanvasRecord canvas)
@@ -160,16 +177,29 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
         return oldest;
     }
 
+    /// <summary>Lets go of the canvases that have left the order, so that nothing of a scene outlives it here.</summary>
     void Forget()
     {
         foreach (var (pass, canvas) in canvases)
         {
-            if (canvas.LastPainted >= device.Frame - FramesRemembered)
+            if (canvas.LastPainted >= device.Frame - 1 && IsRunning(pass))
                 continue;
             canvases.Remove(pass);
             foreach (var picture in pictures)
                 picture.Forget(canvas);
+            canvas.Clear();
+            spare.Push(canvas);
         }
+    }
+
+    static bool IsRunning(FlatPass pass)
+    {
+        for (int i = 0; i < RenderPass.All.Count; i++)
+        {
+            if (RenderPass.All[i] == pass)
+                return true;
+        }
+        return false;
     }
 
     sealed class CanvasRecord
@@ -183,6 +213,15 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
 
         public List<int> Moving { get; } = [];
         public long LastPainted { get; set; }
+
+        public void Clear()
+        {
+            Now.Clear();
+            Before.Clear();
+            StillFrames.Clear();
+            Versions.Clear();
+            Moving.Clear();
+        }
     }
 
     readonly record struct PieceKey(CanvasRecord Canvas, int Piece, long Version);
@@ -198,6 +237,9 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
         public int Down { get; private set; }
 
         public bool this[int column, int row] => tiles[row * Across + column];
+
+        /// <summary>About how many pixels the marked tiles hold.</summary>
+        public float Pixels => tiles.AsSpan().Count(true) * TilePixels * TilePixels;
 
         public void Start(PixelSize size)
         {
@@ -274,8 +316,14 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
 
         public void Forget(CanvasRecord canvas)
         {
-            if (shown.Exists(key => key.Canvas == canvas))
-                shown.Clear();
+            foreach (var key in shown)
+            {
+                if (key.Canvas == canvas)
+                {
+                    shown.Clear();
+                    return;
+                }
+            }
         }
 
         public void Prepare(GL gl, PixelSize size, List<PieceKey> pieces)

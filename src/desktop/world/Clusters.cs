@@ -56,9 +56,9 @@ sealed class Clusters
         (centre, half) = ((lowest + highest) / 2, (highest - lowest) / 2);
     }
 
-    /// <summary>Draws those of the clusters between two indices that the view sees, and returns their triangles.</summary>
+    /// <summary>Draws those of the clusters between two indices that the view sees.</summary>
     /// <param name="covers">If any are given, only where one of these may hide the cluster.</param>
-    public int Draw(
+    public void Draw(
         GeometryBuffer<Vertex> buffer,
         int first,
         int end,
@@ -70,11 +70,10 @@ sealed class Clusters
         if (covers.IsEmpty && inMeshSpace.Holds(centre, half))
         {
             buffer.Draw(first, end - first);
-            return (end - first) / 3;
+            return;
         }
         int runs = 0,
-            runEnd = -1,
-            triangles = 0;
+            runEnd = -1;
         for (int cluster = Array.BinarySearch(starts, first); cluster >= 0 && starts[cluster] < end; cluster++)
         {
             if (
@@ -83,7 +82,6 @@ sealed class Clusters
             )
                 continue;
             var (start, stop) = (starts[cluster], starts[cluster + 1]);
-            triangles += (stop - start) / 3;
             if (start != runEnd)
             {
                 (runOffsets[runs], runCounts[runs]) = (start * sizeof(int), 0);
@@ -94,7 +92,6 @@ sealed class Clusters
         }
         if (runs > 0)
             buffer.Draw(runOffsets.AsSpan(0, runs), runCounts.AsSpan(0, runs));
-        return triangles;
     }
 
     static bool IsHidden(in ScreenBox box, ReadOnlySpan<ScreenBox> covers)

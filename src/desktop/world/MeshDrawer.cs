@@ -7,15 +7,8 @@ sealed class MeshDrawer(Device device)
 {
     const int FramesKeptUnused = 600;
 
-    /// <summary>
-    /// At quality 0 the driver fills so many triangles while the next are issued. At quality 1 its four samples make
-    /// filling the larger share, and flushing only slows it.
-    /// </summary>
-    const int TrianglesAFlush = 8000;
-
     readonly Dictionary<Mesh, MeshUpload> uploads = [];
     readonly Dictionary<BakedMap, uint> maps = [];
-    int unflushedTriangles;
 
     /// <summary>Whether the game has faded a material out altogether.</summary>
     public static bool IsInvisible(Material material) =>
@@ -79,20 +72,13 @@ sealed class MeshDrawer(Device device)
         }
     }
 
-    void Draw(MeshUpload upload, int first, int end, in Matrix4x4 toClip, ReadOnlySpan<ScreenBox> onlyUnder)
+    static void Draw(MeshUpload upload, int first, int end, in Matrix4x4 toClip, ReadOnlySpan<ScreenBox> onlyUnder)
     {
         var under = RenderShortcuts.SkipUncoveredSilhouettes ? onlyUnder : default;
         if (upload.Clusters is { } clusters && (RenderShortcuts.CullClusters || !under.IsEmpty))
-            unflushedTriangles += clusters.Draw(upload.Buffer, first, end, toClip, under);
+            clusters.Draw(upload.Buffer, first, end, toClip, under);
         else
-        {
             upload.Buffer.Draw(first, end - first);
-            unflushedTriangles += (end - first) / 3;
-        }
-        if (unflushedTriangles < TrianglesAFlush || Display.Quality > 0 || !RenderShortcuts.FlushAsIssued)
-            return;
-        device.Gl.Flush();
-        unflushedTriangles = 0;
     }
 
     static float Amount(Material material, string name) =>

@@ -40,6 +40,9 @@ sealed class FrameBench : IDisposable
     /// <summary>Drawn before a compared moment, so that the renderer's caches hold what they would in play.</summary>
     const int FramesBeforeComparing = 10;
 
+    /// <summary>A second of a match is drawn both ways, so that its clock ticks on one of the frames.</summary>
+    const float SecondsCompared = 1;
+
     /// <summary>Long enough for a screen or a panel to have slid or popped in.</summary>
     const int FramesOfAnEntrance = 20;
 
@@ -179,8 +182,8 @@ sealed class FrameBench : IDisposable
             game.Wait(seconds - played - FramesBeforeComparing * (float)game.FrameSeconds);
             game.Draw = DrawAndSwap;
             game.Step(FramesBeforeComparing);
-            Compare($"battle at {seconds} s, quality {quality}", () => game.Step());
-            played = seconds;
+            Compare($"battle at {seconds} s, quality {quality}", () => game.Wait(SecondsCompared));
+            played = seconds + SecondsCompared;
         }
         SideBySide?.Measure($"battle, quality {quality}", () => game.Step());
         LeaveMatch();
