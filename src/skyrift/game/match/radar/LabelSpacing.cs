@@ -119,8 +119,10 @@ public static class LabelSpacing
     /// <summary>Everything with a size that is shown below a piece, on the screen.</summary>
     static void Gather(UIRect piece, List<Rect> into)
     {
-        foreach (var child in piece.Object.Children)
+        var children = piece.Object.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (!child.Active || child.Find<UIRect>() is not { } rect)
                 continue;
             if (rect.Size is { X: > 0, Y: > 0 })
