@@ -1,7 +1,6 @@
 // Aircraft, weapons and pickups. A vertex's u says which coat it wears; the painted coats take a skin's colours.
-// Each pattern gets a program of its own, and so do the outlines, which need none of the paint.
+// Each pattern gets a program of its own, so that a branch on it costs nothing.
 #pragma fixed _Pattern _Roundels
-#pragma apart INK_ONLY 6
 #include "surface"
 
 uniform vec3 _SkinColorA = vec3(1.0);
@@ -19,20 +18,14 @@ VARYING vec3 vPaint;
 VARYING vec3 vGain;
 VARYING vec3 vLift;
 VARYING vec3 vPoint;
-#ifdef INK_ONLY
-const int vCoat = INK;
-#else
 flat VARYING int vCoat;
-#endif
 
 #ifdef VERTEX
 void main() {
     vec3 world = worldPosition();
     vec3 normal = worldNormal();
     Shade lit = shade(world, normal);
-#ifndef INK_ONLY
     vCoat = int(aUv.x + 0.5);
-#endif
     vPoint = aPosition;
     vPaint = aColor.rgb * (vCoat == BODY ? _SkinColorA : vCoat == WING ? _WingColor : vCoat == TRIM ? _SkinColorB : vec3(1.0));
     vGain = lit.gain;

@@ -18,9 +18,6 @@ public static class RenderShortcuts
     /// <summary>Builds the values that a shader fixes, such as a skin's pattern, into a program of their own.</summary>
     public static bool FixedUniforms = true;
 
-    /// <summary>Draws the triangles that a shader sets apart, such as outlines, with a program made for them alone.</summary>
-    public static bool DrawApart = true;
-
     /// <summary>Skips a silhouette when nothing nearer that was drawn before it overlaps it on the screen.</summary>
     public static bool SkipUncoveredSilhouettes = true;
 
@@ -37,7 +34,6 @@ public static class RenderShortcuts
         ClipCoveredWorlds = on;
         KeepStillCanvases = on;
         FixedUniforms = on;
-        DrawApart = on;
         SkipUncoveredSilhouettes = on;
         SkipCoveredClear = on;
         CullClusters = on;

@@ -13,11 +13,10 @@ sealed partial class ShaderLibrary(GL gl)
     private static partial Regex IncludeLine { get; }
 
     public ShaderProgram Get(string name, bool dissolving = false) =>
-        Get(new Variant(name, dissolving, Display.Quality, Apart: false, default, FixedMask: 0));
+        Get(new Variant(name, dissolving, Display.Quality, default, FixedMask: 0));
 
     /// <summary>The program that draws with a material, with the values that its shader fixes built in.</summary>
-    /// <param name="apart">For the triangles that the shader's <c>apart</c> line sets aside.</param>
-    public ShaderProgram Get(Material material, bool dissolving, bool apart = false)
+    public ShaderProgram Get(Material material, bool dissolving)
     {
         var source = SourceOf(material.Shader);
         var (values, mask) = (default(Vector4), 0);
@@ -28,7 +27,7 @@ sealed partial class ShaderLibrary(GL gl)
             values[i] = value;
             mask |= 1 << i;
         }
-        return Get(new Variant(material.Shader, dissolving, Display.Quality, apart, values, mask));
+        return Get(new Variant(material.Shader, dissolving, Display.Quality, values, mask));
     }
 
     /// <summary>The shader's lines that concern the renderer and not the driver.</summary>
@@ -64,7 +63,6 @@ sealed partial class ShaderLibrary(GL gl)
         string source = $"""
             #define QUALITY {variant.Quality}
             {(variant.Dissolving ? "#define DISSOLVING" : "")}
-            {(variant.Apart ? $"#define {shader.Apart!.Value.Define}" : "")}
             {Read("include/common")}
             {body}
             """;
@@ -92,12 +90,5 @@ sealed partial class ShaderLibrary(GL gl)
     }
 
     /// <summary>One program of a shader file. A bit of the mask says that the value of that fixed uniform is built in.</summary>
-    readonly record struct Variant(
-        string Name,
-        bool Dissolving,
-        int Quality,
-        bool Apart,
-        Vector4 FixedValues,
-        int FixedMask
-    );
+    readonly record struct Variant(string Name, bool Dissolving, int Quality, Vector4 FixedValues, int FixedMask);
 }

@@ -5,18 +5,14 @@ namespace Skyrift.Desktop;
 
 /// <summary>A shader file with its includes pasted in, and what its <c>#pragma</c> lines ask of the renderer.</summary>
 /// <param name="Fixed">The float uniforms that are built into each program as constants, one program for each value.</param>
-/// <param name="Apart">Triangles whose corners carry this u are drawn by a program compiled with this name defined.</param>
 /// <param name="Discards">Whether it may leave pixels undrawn other than while dissolving.</param>
-sealed partial record ShaderSource(string Text, string[] Fixed, (string Define, float U)? Apart, bool Discards)
+sealed partial record ShaderSource(string Text, string[] Fixed, bool Discards)
 {
     /// <summary>At most as many uniforms as a variant can hold.</summary>
     const int MostFixed = 4;
 
     [GeneratedRegex("""^#pragma fixed((?:\s+_\w+)+)\s*$""", RegexOptions.Multiline)]
     private static partial Regex FixedLine { get; }
-
-    [GeneratedRegex("""^#pragma apart\s+(\w+)\s+([0-9.]+)\s*$""", RegexOptions.Multiline)]
-    private static partial Regex ApartLine { get; }
 
     [GeneratedRegex("""#ifdef DISSOLVING.*?#endif""", RegexOptions.Singleline)]
     private static partial Regex DissolvingOnly { get; }
@@ -38,15 +34,7 @@ sealed partial record ShaderSource(string Text, string[] Fixed, (string Define, 
                     $"content/shaders/{name}.glsl fixes {fixedName}, which it declares as no float uniform."
                 );
         }
-        var apart = ApartLine.Match(text);
-        return new(
-            text,
-            fixedNames,
-            apart.Success
-                ? (apart.Groups[1].Value, float.Parse(apart.Groups[2].Value, CultureInfo.InvariantCulture))
-                : null,
-            DissolvingOnly.Replace(text, "").Contains("discard")
-        );
+        return new(text, fixedNames, DissolvingOnly.Replace(text, "").Contains("discard"));
     }
 
     /// <summary>The text with the i-th fixed uniform declared as a constant of the given value.</summary>

@@ -23,18 +23,11 @@ sealed class Clusters
     readonly nint[] runOffsets;
     readonly uint[] runCounts;
 
-    /// <param name="breakAt">An index at which a cluster must start, a multiple of three.</param>
-    public Clusters(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int breakAt)
+    public Clusters(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         var found = new List<int>();
-        for (int start = 0; start < indices.Length; )
-        {
+        for (int start = 0; start < indices.Length; start += 3 * Triangles)
             found.Add(start);
-            int end = Math.Min(start + 3 * Triangles, indices.Length);
-            if (start < breakAt && end > breakAt)
-                end = breakAt;
-            start = end;
-        }
         found.Add(indices.Length);
         starts = [.. found];
         centres = new Vector3[starts.Length - 1];
@@ -56,25 +49,19 @@ sealed class Clusters
         (centre, half) = ((lowest + highest) / 2, (highest - lowest) / 2);
     }
 
-    /// <summary>Draws those of the clusters between two indices that the view sees.</summary>
+    /// <summary>Draws those of the clusters that the view sees.</summary>
     /// <param name="covers">If any are given, only where one of these may hide the cluster.</param>
-    public void Draw(
-        GeometryBuffer<Vertex> buffer,
-        int first,
-        int end,
-        in Matrix4x4 toClip,
-        ReadOnlySpan<ScreenBox> covers = default
-    )
+    public void Draw(GeometryBuffer<Vertex> buffer, in Matrix4x4 toClip, ReadOnlySpan<ScreenBox> covers = default)
     {
         var inMeshSpace = new Frustum(toClip);
         if (covers.IsEmpty && inMeshSpace.Holds(centre, half))
         {
-            buffer.Draw(first, end - first);
+            buffer.Draw(0, starts[^1]);
             return;
         }
         int runs = 0,
             runEnd = -1;
-        for (int cluster = Array.BinarySearch(starts, first); cluster >= 0 && starts[cluster] < end; cluster++)
+        for (int cluster = 0; cluster < centres.Length; cluster++)
         {
             if (
                 !inMeshSpace.Touches(centres[cluster], halves[cluster])

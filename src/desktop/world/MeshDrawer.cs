@@ -31,8 +31,7 @@ sealed class MeshDrawer(Device device)
     )
     {
         bool dissolving = Amount(material, "_Dissolve") < 1;
-        var apart = device.Shaders.SourceOf(material.Shader).Apart;
-        var upload = Uploaded(mesh, apart is { } rule && RenderShortcuts.DrawApart ? rule.U : null, apart is null);
+        var upload = Uploaded(mesh);
         var mode = new DrawMode(
             material.Blend switch
             {
@@ -48,17 +47,10 @@ sealed class MeshDrawer(Device device)
         if (material.Map is { } map)
             device.Gl.BindTexture(TextureTarget.Texture2D, Uploaded(map));
 
-        int apartFrom = apart is null ? upload.IndexCount : upload.ApartFrom;
-        if (apartFrom > 0)
-        {
-            Prepare(device.Shaders.Get(material, dissolving), toWorld, material, view, mode);
-            Draw(upload, 0, apartFrom, toWorld * view.ViewProjection, onlyUnder);
-        }
-        if (apartFrom < upload.IndexCount)
-        {
-            Prepare(device.Shaders.Get(material, dissolving, apart: true), toWorld, material, view, mode);
-            Draw(upload, apartFrom, upload.IndexCount, toWorld * view.ViewProjection, onlyUnder);
-        }
+        if (upload.IndexCount == 0)
+            return;
+        Prepare(device.Shaders.Get(material, dissolving), toWorld, material, view, mode);
+        Draw(upload, toWorld * view.ViewProjection, onlyUnder);
     }
 
     public void ReleaseUnused()
@@ -72,13 +64,13 @@ sealed class MeshDrawer(Device device)
         }
     }
 
-    static void Draw(MeshUpload upload, int first, int end, in Matrix4x4 toClip, ReadOnlySpan<ScreenBox> onlyUnder)
+    static void Draw(MeshUpload upload, in Matrix4x4 toClip, ReadOnlySpan<ScreenBox> onlyUnder)
     {
         var under = RenderShortcuts.SkipUncoveredSilhouettes ? onlyUnder : default;
         if (upload.Clusters is { } clusters && (RenderShortcuts.CullClusters || !under.IsEmpty))
-            clusters.Draw(upload.Buffer, first, end, toClip, under);
+            clusters.Draw(upload.Buffer, toClip, under);
         else
-            upload.Buffer.Draw(first, end - first);
+            upload.Buffer.Draw(0, upload.IndexCount);
     }
 
     static float Amount(Material material, string name) =>
@@ -98,16 +90,14 @@ sealed class MeshDrawer(Device device)
         return texture;
     }
 
-    /// <param name="apartU">The u of the corners whose triangles are to be drawn apart, after all the others.</param>
-    /// <param name="anyOrder">Whether the order of the triangles makes no difference to this draw.</param>
-    MeshUpload Uploaded(Mesh mesh, float? apartU, bool anyOrder)
+    MeshUpload Uploaded(Mesh mesh)
     {
         if (!uploads.TryGetValue(mesh, out var upload))
             uploads[mesh] = upload = new(
                 new(device.Gl, VertexField.Position, VertexField.Normal, VertexField.Colour, VertexField.Uv)
             );
-        if (upload.Version != mesh.Version || !anyOrder && upload.ApartU != apartU)
-            upload.Fill(mesh, apartU);
+        if (upload.Version != mesh.Version)
+            upload.Fill(mesh);
         upload.LastUsedFrame = device.Frame;
         return upload;
     }
