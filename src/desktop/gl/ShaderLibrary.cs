@@ -12,37 +12,20 @@ sealed partial class ShaderLibrary(GL gl)
     [GeneratedRegex("""^#include "(\w+)"\s*?$""", RegexOptions.Multiline)]
     private static partial Regex IncludeLine { get; }
 
-    public ShaderProgram Get(string name, bool dissolving = false) =>
-        Get(new Variant(name, dissolving, Display.Quality, default, FixedMask: 0));
-
-    /// <summary>The program that draws with a material, with the values that its shader fixes built in.</summary>
-    public ShaderProgram Get(Material material, bool dissolving)
+    public ShaderProgram Get(string name, bool dissolving = false)
     {
-        var source = SourceOf(material.Shader);
-        var (values, mask) = (default(Vector4), 0);
-        for (int i = 0; RenderShortcuts.FixedUniforms && i < source.Fixed.Length; i++)
-        {
-            if (!material.Floats.TryGetValue(source.Fixed[i], out float value))
-                continue;
-            values[i] = value;
-            mask |= 1 << i;
-        }
-        return Get(new Variant(material.Shader, dissolving, Display.Quality, values, mask));
+        var variant = new Variant(name, dissolving, Display.Quality);
+        if (!programs.TryGetValue(variant, out var program))
+            programs[variant] = program = Link(variant);
+        return program;
     }
 
     /// <summary>The shader's lines that concern the renderer and not the driver.</summary>
     public ShaderSource SourceOf(string name)
     {
         if (!sources.TryGetValue(name, out var source))
-            sources[name] = source = ShaderSource.Parse(name, Read(name));
+            sources[name] = source = ShaderSource.Parse(Read(name));
         return source;
-    }
-
-    ShaderProgram Get(in Variant variant)
-    {
-        if (!programs.TryGetValue(variant, out var program))
-            programs[variant] = program = Link(variant);
-        return program;
     }
 
     static string Read(string path) =>
@@ -53,18 +36,11 @@ sealed partial class ShaderLibrary(GL gl)
     ShaderProgram Link(in Variant variant)
     {
         string name = variant.Name;
-        var shader = SourceOf(name);
-        string body = shader.Text;
-        for (int i = 0; i < shader.Fixed.Length; i++)
-        {
-            if ((variant.FixedMask & (1 << i)) != 0)
-                body = shader.Fix(body, i, variant.FixedValues[i]);
-        }
         string source = $"""
             #define QUALITY {variant.Quality}
             {(variant.Dissolving ? "#define DISSOLVING" : "")}
             {Read("include/common")}
-            {body}
+            {SourceOf(name).Text}
             """;
         uint program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, "VERTEX");
@@ -89,6 +65,6 @@ sealed partial class ShaderLibrary(GL gl)
             new($"content/shaders/{name}.glsl does not compile ({report.Split('\n')[0].Trim()}).");
     }
 
-    /// <summary>One program of a shader file. A bit of the mask says that the value of that fixed uniform is built in.</summary>
-    readonly record struct Variant(string Name, bool Dissolving, int Quality, Vector4 FixedValues, int FixedMask);
+    /// <summary>One program of a shader file.</summary>
+    readonly record struct Variant(string Name, bool Dissolving, int Quality);
 }

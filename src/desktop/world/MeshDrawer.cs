@@ -49,7 +49,7 @@ sealed class MeshDrawer(Device device)
 
         if (upload.IndexCount == 0)
             return;
-        Prepare(device.Shaders.Get(material, dissolving), toWorld, material, view, mode);
+        Prepare(device.Shaders.Get(material.Shader, dissolving), toWorld, material, view, mode);
         Draw(upload, toWorld * view.ViewProjection, onlyUnder);
     }
 
