@@ -16,7 +16,7 @@ public sealed class RankManager : SRManager<RankManager>
     public static int ArenaCount => Arenas.Count;
 
     /// <summary>A stored record may count trophies that were still in the air, beyond the end of the road.</summary>
-    public static void Init() => SetTrophies(SaveSystem.Save.rankCups);
+    public static void Init() => SetTrophies(WithTrophiesAdded(SaveSystem.Save.rankCups, 0));
 
     public static void CalculateRankArena()
     {
@@ -29,15 +29,19 @@ public sealed class RankManager : SRManager<RankManager>
     public static void ChangeRank(int delta)
     {
         int arenaBefore = currentArena;
-        SetTrophies(Saturating.Add(SaveSystem.Save.rankCups, delta));
+        SetTrophies(WithTrophiesAdded(SaveSystem.Save.rankCups, delta));
         if (currentArena > arenaBefore)
             AudioManager.PlaySFX(AudioManager.audioLibrary.rank_RankUpNextArena);
         RankMenuController.Current?.RefreshRankMenu();
     }
 
+    /// <summary>What a count of trophies comes to with more added: they end where the last arena begins.</summary>
+    public static int WithTrophiesAdded(int trophies, int delta) =>
+        Math.Clamp(Saturating.Add(trophies, delta), 0, Arenas[^1].rankCups);
+
     static void SetTrophies(int trophies)
     {
-        SaveSystem.Save.rankCups = Math.Clamp(trophies, 0, Arenas[^1].rankCups);
+        SaveSystem.Save.rankCups = trophies;
         CalculateRankArena();
     }
 }

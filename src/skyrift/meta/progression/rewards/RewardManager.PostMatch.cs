@@ -51,9 +51,9 @@ public sealed partial class RewardManager
         trophiesWereStored = chestWasStored = true;
     }
 
-    /// <summary>The arena is left to the next start, which works it out from the trophies.</summary>
+    /// <summary>The arena is left to the next start, which works it out from the trophies; they end as granting ends them.</summary>
     internal static void WriteTrophies(SaveDatabase record, int count) =>
-        record.rankCups = Saturating.Add(record.rankCups, count);
+        record.rankCups = RankManager.WithTrophiesAdded(record.rankCups, count);
 
     /// <summary>What no write has carried yet outlives a restart, and arrives in the next menu.</summary>
     internal static void ForgetStoredPostMatch()
