@@ -13,4 +13,4 @@ esac
 case ${1:-} in gallery | bench | smoke | kill) need_packages "${window_packages[@]}" "${headless_packages[@]}" ;; esac
 
 [[ -n ${SKYRIFT_NO_BUILD:-} ]] || build tools/dev "$configuration"
-exec dotnet "$root/artifacts/bin/Skyrift.Dev/$(tr 'A-Z' 'a-z' <<<"$configuration")/Skyrift.Dev.dll" "$@"
+exec "${run_dotnet[@]}" "$root/artifacts/bin/Skyrift.Dev/$(tr 'A-Z' 'a-z' <<<"$configuration")/Skyrift.Dev.dll" "$@"

@@ -8,4 +8,4 @@ need_packages "${window_packages[@]}"
 compgen -G '/usr/lib/*/libasound.so.2' >/dev/null || need_packages libasound2 || echo "The game may be silent." >&2
 [[ -d $root/artifacts/bin/Skyrift.Desktop/release ]] || echo "Building Skyrift for the first time..." >&2
 build src/desktop Release
-exec dotnet "$root/artifacts/bin/Skyrift.Desktop/release/skyrift.dll" "$@"
+exec "${run_dotnet[@]}" "$root/artifacts/bin/Skyrift.Desktop/release/skyrift.dll" "$@"

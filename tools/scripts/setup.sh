@@ -11,6 +11,10 @@ command -v dotnet >/dev/null || {
   exit 1
 }
 
+# How the game and the developer commands are run. The runtime's nursery is 16 MiB (it reads the size in
+# hexadecimal); left alone it is sized by the processor's cache, which can be hundreds. Only the environment sets it.
+run_dotnet=(env "DOTNET_GCgen0size=${DOTNET_GCgen0size:-0x1000000}" dotnet)
+
 # Installs those of the given packages that are missing when it may, and otherwise says how. Only Debian and its
 # kin are known here; any other system is trusted to have what it needs.
 need_packages() {

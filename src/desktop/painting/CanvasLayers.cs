@@ -20,6 +20,9 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
     /// </summary>
     const float PixelsWorthACall = 20_000;
 
+    /// <summary>A picture unused for so long gives back its memory: a match has fewer runs of canvases than a menu.</summary>
+    const int FramesKeptUnused = 300;
+
     readonly Dictionary<FlatPass, CanvasRecord> canvases = [];
 
     /// <summary>Records of canvases that left, kept with their room for the next: a match makes canvases as it goes.</summary>
@@ -70,6 +73,11 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
         }
         batch.Flush();
         Forget();
+        foreach (var unused in pictures)
+        {
+            if (unused.LastUsed < device.Frame - FramesKeptUnused)
+                unused.Release();
+        }
     }
 
     CanvasRecord Record(FlatPass pass, PixelSize size)
@@ -324,6 +332,13 @@ sealed class CanvasLayers(Device device, TriangleBatch batch, FlatPainter painte
                     return;
                 }
             }
+        }
+
+        public void Release()
+        {
+            Target?.Dispose();
+            Target = null;
+            shown.Clear();
         }
 
         public void Prepare(GL gl, PixelSize size, List<PieceKey> pieces)

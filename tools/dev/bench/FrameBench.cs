@@ -90,9 +90,13 @@ sealed class FrameBench : IDisposable
 
         var high = Battle(quality: 1);
         var low = Battle(quality: 0);
+        var (firstMatch, lastMatch) = MatchesInARowMegabytes();
+        // Read before the moments are drawn both ways, as what that keeps is the benchmark's and not the game's.
+        double peak = Megabytes(Process.GetCurrentProcess().PeakWorkingSet64);
+
+        CompareMenus();
         CompareBattle(quality: 1);
         CompareBattle(quality: 0);
-        var (firstMatch, lastMatch) = MatchesInARowMegabytes();
 
         return new(
             Round(empty),
@@ -103,7 +107,7 @@ sealed class FrameBench : IDisposable
             costliestMenu,
             high.BytesPerFrame,
             high.FullCollections,
-            Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
+            peak,
             firstMatch,
             lastMatch,
             comparison.MostChangedPixels,
@@ -120,33 +124,56 @@ sealed class FrameBench : IDisposable
     (string Screen, double Ms) CostliestMenu()
     {
         var costs = new List<(string, double)>();
+        VisitMenus(comparing: false, button => costs.Add((button, Median(TimeFrames(MenuFrames, () => game.Step())))));
+        return costs.MaxBy(cost => cost.Item2);
+    }
+
+    void CompareMenus() =>
+        VisitMenus(
+            comparing: true,
+            button =>
+            {
+                Compare(button, () => game.Step());
+                SideBySide?.Measure(button, () => game.Step());
+                if (button == "ShopButton")
+                    Compare("shop scrolling", () =>
+                    {
+                        game.Tap("ChestsTab");
+                        game.Step(FramesOfAnEntrance);
+                    });
+            }
+        );
+
+    /// <summary>Opens each menu screen in turn, and once it has settled hands it to <paramref name="atScreen"/>.</summary>
+    /// <param name="comparing">Also draws both ways the button's hover and the screen as it opens.</param>
+    void VisitMenus(bool comparing, Action<string> atScreen)
+    {
         foreach (string button in MenuScreens)
         {
             // A button's hover and press, and a screen as it slides in, each show at once.
             if (button != "Home")
             {
-                Compare($"{button} hovered", () => game.Hover(button));
-                Compare($"{button} opening", () =>
+                Moment($"{button} hovered", () => game.Hover(button));
+                Moment($"{button} opening", () =>
                 {
                     game.Tap(button);
                     game.Step(FramesOfAnEntrance);
                 });
             }
             game.Wait(1.5f);
-            costs.Add((button, Median(TimeFrames(MenuFrames, () => game.Step()))));
-            Compare(button, () => game.Step());
-            SideBySide?.Measure(button, () => game.Step());
-            if (button == "ShopButton")
-                Compare("shop scrolling", () =>
-                {
-                    game.Tap("ChestsTab");
-                    game.Step(FramesOfAnEntrance);
-                });
+            atScreen(button);
             if (button != "Home")
                 game.Press(Key.Escape);
             game.Wait(1);
         }
-        return costs.MaxBy(cost => cost.Item2);
+
+        void Moment(string moment, Action play)
+        {
+            if (comparing)
+                Compare(moment, play);
+            else
+                play();
+        }
     }
 
     /// <summary>Times a Bounty match flown by six bots from its first moment, so that first shots and deaths count.</summary>
