@@ -128,21 +128,17 @@ sealed class FrameBench : IDisposable
         return costs.MaxBy(cost => cost.Item2);
     }
 
-    void CompareMenus() =>
-        VisitMenus(
-            comparing: true,
-            button =>
-            {
-                Compare(button, () => game.Step());
-                SideBySide?.Measure(button, () => game.Step());
-                if (button == "ShopButton")
-                    Compare("shop scrolling", () =>
-                    {
-                        game.Tap("ChestsTab");
-                        game.Step(FramesOfAnEntrance);
-                    });
-            }
-        );
+    void CompareMenus() => VisitMenus(comparing: true, button =>
+        {
+            Compare(button, () => game.Step());
+            SideBySide?.Measure(button, () => game.Step());
+            if (button == "ShopButton")
+                Compare("shop scrolling", () =>
+                {
+                    game.Tap("ChestsTab");
+                    game.Step(FramesOfAnEntrance);
+                });
+        });
 
     /// <summary>Opens each menu screen in turn, and once it has settled hands it to <paramref name="atScreen"/>.</summary>
     /// <param name="comparing">Also draws both ways the button's hover and the screen as it opens.</param>
