@@ -12,7 +12,8 @@ command -v dotnet >/dev/null || {
 }
 
 # How the game and the developer commands are run. The runtime's nursery is 16 MiB (it reads the size in
-# hexadecimal); left alone it is sized by the processor's cache, which can be hundreds. Only the environment sets it.
+# hexadecimal); left alone it follows the processor's cache, so differs from machine to machine. Only the
+# environment sets it.
 run_dotnet=(env "DOTNET_GCgen0size=${DOTNET_GCgen0size:-0x1000000}" dotnet)
 
 # Installs those of the given packages that are missing when it may, and otherwise says how. Only Debian and its
