@@ -1,4 +1,6 @@
 // Aircraft, weapons and pickups. A vertex's u says which coat it wears; the painted coats take a skin's colours.
+// Each pattern gets a program of its own, so that a branch on it costs nothing.
+#pragma fixed _Pattern _Roundels
 #include "surface"
 
 uniform vec3 _SkinColorA = vec3(1.0);

@@ -15,6 +15,9 @@ public static class RenderShortcuts
     /// <summary>Lays down canvases that drew the same as in the frames before from a picture of them.</summary>
     public static bool KeepStillCanvases = true;
 
+    /// <summary>Builds the values that a shader fixes, such as a skin's pattern, into a program of their own.</summary>
+    public static bool FixedUniforms = true;
+
     /// <summary>Skips a silhouette when nothing nearer that was drawn before it overlaps it on the screen.</summary>
     public static bool SkipUncoveredSilhouettes = true;
 
@@ -30,6 +33,7 @@ public static class RenderShortcuts
         SkipCoveredPasses = on;
         ClipCoveredWorlds = on;
         KeepStillCanvases = on;
+        FixedUniforms = on;
         SkipUncoveredSilhouettes = on;
         SkipCoveredClear = on;
         CullClusters = on;

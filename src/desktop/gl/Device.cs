@@ -3,11 +3,18 @@ using Silk.NET.OpenGL;
 namespace Skyrift.Desktop;
 
 /// <summary>What everything that draws with one OpenGL context shares.</summary>
-sealed class Device(GL gl)
+sealed class Device
 {
-    public GL Gl => gl;
-    public GlState State { get; } = new(gl);
-    public ShaderLibrary Shaders { get; } = new(gl);
+    public Device(GL gl)
+    {
+        Gl = gl;
+        State = new(gl);
+        Shaders = new(gl, State);
+    }
+
+    public GL Gl { get; }
+    public GlState State { get; }
+    public ShaderLibrary Shaders { get; }
 
     /// <summary>Counts the frames drawn, by which caches tell what has fallen out of use.</summary>
     public long Frame { get; set; }

@@ -65,6 +65,13 @@ sealed class GlState
             gl.UseProgram(program = wanted);
     }
 
+    /// <summary>For a program about to be deleted, whose number the driver may give to the next one.</summary>
+    public void Forget(uint deleted)
+    {
+        if (program == deleted)
+            gl.UseProgram(program = 0);
+    }
+
     public void Use(in DrawMode wanted)
     {
         if (mode?.Mixing != wanted.Mixing)

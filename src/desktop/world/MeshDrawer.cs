@@ -18,6 +18,7 @@ sealed class MeshDrawer(Device device)
     public bool MayDiscard(Material material) =>
         Amount(material, "_Dissolve") < 1 || device.Shaders.SourceOf(material.Shader).Discards;
 
+    /// <param name="once">For a picture that is taken once and kept, rather than drawn in frame after frame.</param>
     /// <param name="onlyUnder">
     /// For a mesh that is drawn only where something nearer hides it: where that may be. Those of its clusters that
     /// lie under none of these are left out.
@@ -27,6 +28,7 @@ sealed class MeshDrawer(Device device)
         in Matrix4x4 toWorld,
         Material material,
         in View view,
+        bool once = false,
         ReadOnlySpan<ScreenBox> onlyUnder = default
     )
     {
@@ -49,12 +51,13 @@ sealed class MeshDrawer(Device device)
 
         if (upload.IndexCount == 0)
             return;
-        Prepare(device.Shaders.Get(material.Shader, dissolving), toWorld, material, view, mode);
+        Prepare(device.Shaders.Get(material, dissolving, once, device.Frame), toWorld, material, view, mode);
         Draw(upload, toWorld * view.ViewProjection, onlyUnder);
     }
 
     public void ReleaseUnused()
     {
+        device.Shaders.ReleaseUnused(device.Frame);
         foreach (var (mesh, upload) in uploads)
         {
             if (upload.LastUsedFrame >= device.Frame - FramesKeptUnused)

@@ -27,7 +27,7 @@ sealed class Photographer(Device device, MeshDrawer meshDrawer)
         device.State.Clear(Color.Clear, depth: true);
         var view = Framing(models, picture);
         foreach (var model in models)
-            meshDrawer.Draw(model.Mesh, model.Transform.Matrix, model.Material, view);
+            meshDrawer.Draw(model.Mesh, model.Transform.Matrix, model.Material, view, once: true);
 
         using var large = film.Capture(SKAlphaType.Premul);
         device.Target = interrupted;

@@ -106,7 +106,7 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
                 continue;
             batch.Flush();
             var onlyUnder = placed.Material.DepthTest == DepthTest.Hidden ? CollectionsMarshal.AsSpan(covers) : default;
-            meshDrawer.Draw(placed.Mesh, placed.ToWorld, placed.Material, view, onlyUnder);
+            meshDrawer.Draw(placed.Mesh, placed.ToWorld, placed.Material, view, onlyUnder: onlyUnder);
         }
         batch.Flush();
     }
