@@ -15,6 +15,9 @@ public static class RenderShortcuts
     /// <summary>Lays down canvases that drew the same as in the frames before from a picture of them.</summary>
     public static bool KeepStillCanvases = true;
 
+    /// <summary>Starts a still camera's frame from a picture of what stood still in the frames before.</summary>
+    public static bool KeepStillWorlds = true;
+
     /// <summary>Builds the values that a shader fixes, such as a skin's pattern, into a program of their own.</summary>
     public static bool FixedUniforms = true;
 
@@ -33,6 +36,7 @@ public static class RenderShortcuts
         SkipCoveredPasses = on;
         ClipCoveredWorlds = on;
         KeepStillCanvases = on;
+        KeepStillWorlds = on;
         FixedUniforms = on;
         SkipUncoveredSilhouettes = on;
         SkipCoveredClear = on;

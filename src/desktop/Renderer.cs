@@ -16,6 +16,7 @@ public sealed class Renderer
     readonly FlatPainter flatPainter;
     readonly CoverProbe coverProbe;
     readonly CanvasLayers canvasLayers;
+    readonly StillWorld stillWorld;
     readonly Leftovers leftovers = new();
 
     /// <summary>One for each place in the order of passes.</summary>
@@ -37,6 +38,7 @@ public sealed class Renderer
         flatPainter = new FlatPainter(batch, sprites, glyphs);
         coverProbe = new CoverProbe(sprites);
         canvasLayers = new CanvasLayers(device, batch, flatPainter);
+        stillWorld = new StillWorld(device);
     }
 
     public void Draw(RenderTarget target) => Draw(target, asStill: false, again: false);
@@ -85,8 +87,9 @@ public sealed class Renderer
         bool smooths = Display.Quality > 0 && lastWithMeshes >= 0;
         device.Target = smooths ? SmoothTarget(target.Size) : target;
         var firstCamera = passes.Count > 0 ? passes[first] as Camera : null;
+        var background = firstCamera?.Background ?? Color.Black;
         if (firstCamera is null || !RenderShortcuts.SkipCoveredClear || !worldPainters[first].CoversView)
-            device.State.Clear(firstCamera?.Background ?? Color.Black, depth: false);
+            device.State.Clear(background, depth: false);
 
         for (int i = first; i < passes.Count; i++)
         {
@@ -102,8 +105,15 @@ public sealed class Renderer
             else if (!worldPainters[i].IsEmpty)
             {
                 device.State.Limit = RenderShortcuts.ClipCoveredWorlds ? uncovered[i] : null;
-                device.State.Clear(colour: null, depth: true);
-                worldPainters[i].Draw();
+                // What stands still can be kept only where this is the first camera, with nothing under it, and
+                // draws off screen, where the picture's depth can be copied.
+                if (RenderShortcuts.KeepStillWorlds && i == first && smooths)
+                    stillWorld.Draw(worldPainters[i], background);
+                else
+                {
+                    device.State.Clear(colour: null, depth: true);
+                    worldPainters[i].Draw();
+                }
                 device.State.Limit = null;
             }
             if (smooths && i == lastWithMeshes)
@@ -114,6 +124,7 @@ public sealed class Renderer
             }
         }
         meshDrawer.ReleaseUnused();
+        stillWorld.ReleaseUnused();
     }
 
     /// <summary>The place after a run of flat passes that nothing but empty cameras divide.</summary>

@@ -21,12 +21,16 @@ public sealed class RenderTarget : IDisposable
     public RenderTarget(GL gl, PixelSize size, int samples)
         : this(gl, size, gl.GenFramebuffer())
     {
+        Samples = samples;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         colour = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
         depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, samples);
     }
 
     public PixelSize Size { get; }
+
+    /// <summary>Above 0 for a target that smooths edges; so many samples make each pixel.</summary>
+    public int Samples { get; }
 
     public static RenderTarget OfWindow(GameWindow window) => new(window.Gl, window.Size);
 
@@ -53,23 +57,48 @@ public sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Copies the picture to a target of the same size, averaging its samples.</summary>
-    public void ResolveTo(RenderTarget other)
+    public void ResolveTo(RenderTarget other) => CopyTo(other, ClearBufferMask.ColorBufferBit);
+
+    /// <summary>Whether the driver can copy a target's samples and depth as they are, which OpenGL 4.3 brought.</summary>
+    public static bool CanCopy(GL gl) =>
+        gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 43
+        || gl.IsExtensionPresent("GL_ARB_copy_image");
+
+    /// <summary>
+    /// Copies the picture and its depth, sample for sample, to an off-screen target of the same size and samples,
+    /// where <see cref="CanCopy"/>.
+    /// </summary>
+    public void CopyWithDepthTo(RenderTarget other)
+    {
+        var (width, height) = ((uint)Size.Width, (uint)Size.Height);
+        foreach (var (from, to) in (ReadOnlySpan<(uint, uint)>)[(colour, other.colour), (depth, other.depth)])
+        {
+            gl.CopyImageSubData(
+                from,
+                CopyImageSubDataTarget.Renderbuffer,
+                0,
+                0,
+                0,
+                0,
+                to,
+                CopyImageSubDataTarget.Renderbuffer,
+                0,
+                0,
+                0,
+                0,
+                width,
+                height,
+                1
+            );
+        }
+    }
+
+    void CopyTo(RenderTarget other, ClearBufferMask what)
     {
         var (width, height) = Size;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        gl.BlitFramebuffer(
-            0,
-            0,
-            width,
-            height,
-            0,
-            0,
-            width,
-            height,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Reads the picture back, top row first.</summary>

@@ -29,6 +29,9 @@ sealed unsafe class ShaderProgram
 
     public uint Handle { get; }
 
+    /// <summary>Whether what it draws moves with the clock, even where nothing else about it changes.</summary>
+    public bool ReadsTime => time >= 0;
+
     public void SetView(in View wanted)
     {
         if (view?.Number == wanted.Number)

@@ -13,7 +13,17 @@ sealed partial class Leftovers
     bool changed;
     long? dueFrame;
 
-    public Leftovers() => Stage.ActiveChanged += () => changed = true;
+    /// <summary>The native heap's own first size from which a block is mapped apart and unmapped when freed.</summary>
+    const int SizeMappedApart = 128 * 1024;
+
+    /// <summary>glibc's name for that size, in <c>mallopt</c>.</summary>
+    const int MmapThreshold = -3;
+
+    public Leftovers()
+    {
+        Stage.ActiveChanged += () => changed = true;
+        KeepLargeBlocksApart();
+    }
 
     /// <summary>Called as each frame starts to be drawn. The old scene is gone by the frame after a change.</summary>
     public void Collect(long frame)
@@ -45,6 +55,28 @@ sealed partial class Leftovers
         }
     }
 
+    /// <summary>
+    /// glibc raises the size from which it maps a block apart to that of each such block freed, so once the driver
+    /// has let go of a picture the size of the screen, every smaller buffer comes from the heap, and the heap keeps
+    /// what was freed among what is still used. Setting the size stops the raising.
+    /// </summary>
+    static void KeepLargeBlocksApart()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            mallopt(MmapThreshold, SizeMappedApart);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library other than glibc keeps to sizes of its own.
+        }
+    }
+
     [LibraryImport("libc")]
     private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int parameter, int value);
 }

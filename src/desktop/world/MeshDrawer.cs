@@ -18,6 +18,10 @@ sealed class MeshDrawer(Device device)
     public bool MayDiscard(Material material) =>
         Amount(material, "_Dissolve") < 1 || device.Shaders.SourceOf(material.Shader).Discards;
 
+    /// <summary>Whether a material's shader moves what it draws with the clock.</summary>
+    public bool Animates(Material material) =>
+        device.Shaders.Get(material.Shader, Amount(material, "_Dissolve") < 1).ReadsTime;
+
     /// <param name="once">For a picture that is taken once and kept, rather than drawn in frame after frame.</param>
     /// <param name="onlyUnder">
     /// For a mesh that is drawn only where something nearer hides it: where that may be. Those of its clusters that

@@ -12,11 +12,16 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
     /// <summary>Where what has been drawn so far covers the screen, and how near it comes.</summary>
     readonly List<ScreenBox> covers = [];
     int silhouettes;
+
+    /// <summary>For each mesh gathered, whether it is drawn already, in a picture of what stands still.</summary>
+    bool[] drawnAlready = [];
     View view;
     Frustum frustum;
     Vector3 forward;
 
     public Camera Camera { get; private set; } = null!;
+
+    public View View => view;
 
     public bool IsEmpty => turns.Count == 0;
 
@@ -89,6 +94,42 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
         );
     }
 
+    /// <summary>
+    /// Lists the meshes that a picture of what stands still may hold, with their places: the opaque ones, in shaders
+    /// that do not move with the clock, that come before anything which blends with or is tested against what lies
+    /// under it. Opaque meshes may be drawn among themselves in any order, as each sample keeps the nearest.
+    /// </summary>
+    public void FindStill(List<(StillMesh Mesh, int Index)> found)
+    {
+        found.Clear();
+        foreach (var turn in turns)
+        {
+            // Quads in the world are all transparent.
+            if (turn.IsTransparent)
+                return;
+            ref readonly var placed = ref CollectionsMarshal.AsSpan(meshes)[turn.Index];
+            if (placed.Material.DepthTest != DepthTest.Visible)
+                return;
+            if (!meshDrawer.Animates(placed.Material))
+                found.Add((new(placed.Mesh, placed.ToWorld, placed.Material), turn.Index));
+        }
+    }
+
+    /// <summary>Draws meshes that <see cref="FindStill"/> found, and nothing else.</summary>
+    public void DrawStill(ReadOnlySpan<StillMesh> still)
+    {
+        foreach (ref readonly var mesh in still)
+            meshDrawer.Draw(mesh.Mesh, mesh.ToWorld, mesh.Material, view);
+    }
+
+    /// <summary>Leaves a mesh that <see cref="FindStill"/> found out of this frame's <see cref="Draw"/>, as it is drawn already.</summary>
+    public void LeaveOut(int index)
+    {
+        if (drawnAlready.Length < meshes.Count)
+            Array.Resize(ref drawnAlready, Math.Max(meshes.Count, 2 * drawnAlready.Length));
+        drawnAlready[index] = true;
+    }
+
     public void Draw()
     {
         float pixelsPerSpan = Display.Size.Y / (2 * Camera.HalfExtent.Y);
@@ -102,13 +143,14 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
                 continue;
             }
             ref readonly var placed = ref CollectionsMarshal.AsSpan(meshes)[turn.Index];
-            if (silhouettes > 0 && !Matters(placed))
+            if (silhouettes > 0 && !Matters(placed) || turn.Index < drawnAlready.Length && drawnAlready[turn.Index])
                 continue;
             batch.Flush();
             var onlyUnder = placed.Material.DepthTest == DepthTest.Hidden ? CollectionsMarshal.AsSpan(covers) : default;
             meshDrawer.Draw(placed.Mesh, placed.ToWorld, placed.Material, view, onlyUnder: onlyUnder);
         }
         batch.Flush();
+        Array.Clear(drawnAlready);
     }
 
     /// <summary>

@@ -41,15 +41,20 @@ public sealed class Material(string shader, Blend blend = Blend.Opaque)
     public Dictionary<string, float> Floats { get; private init; } = [];
     public Dictionary<string, Color> Colors { get; private init; } = [];
 
+    /// <summary>Changes whenever a value does, so that a renderer can tell that what it drew is out of date.</summary>
+    public int Version { get; private set; }
+
     public Material Set(string name, float value)
     {
-        Floats[name] = value;
+        if (!Floats.TryGetValue(name, out float old) || old != value)
+            (Floats[name], Version) = (value, Version + 1);
         return this;
     }
 
     public Material Set(string name, Color value)
     {
-        Colors[name] = value;
+        if (!Colors.TryGetValue(name, out var old) || old != value)
+            (Colors[name], Version) = (value, Version + 1);
         return this;
     }
 
