@@ -94,7 +94,8 @@ sealed class FrameBench : IDisposable
         // Read before the moments are drawn both ways, as what that keeps is the benchmark's and not the game's.
         double peak = Megabytes(Process.GetCurrentProcess().PeakWorkingSet64);
 
-        CompareMenus();
+        CompareMenus(quality: 1);
+        CompareMenus(quality: 0);
         CompareBattle(quality: 1);
         CompareBattle(quality: 0);
 
@@ -124,33 +125,41 @@ sealed class FrameBench : IDisposable
     (string Screen, double Ms) CostliestMenu()
     {
         var costs = new List<(string, double)>();
-        VisitMenus(comparing: false, button => costs.Add((button, Median(TimeFrames(MenuFrames, () => game.Step())))));
+        VisitMenus(comparing: null, button => costs.Add((button, Median(TimeFrames(MenuFrames, () => game.Step())))));
         return costs.MaxBy(cost => cost.Item2);
     }
 
-    void CompareMenus() => VisitMenus(comparing: true, button =>
+    /// <summary>Draws the menus both ways at a quality, as the shortcuts that apply differ between them.</summary>
+    void CompareMenus(int quality)
+    {
+        Display.Quality = game.Save.graphicsQuality = quality;
+        string at = $", quality {quality}";
+        VisitMenus(at, button =>
         {
-            Compare(button, () => game.Step());
-            SideBySide?.Measure(button, () => game.Step());
+            Compare(button + at, () => game.Step());
+            SideBySide?.Measure(button + at, () => game.Step());
             if (button == "ShopButton")
-                Compare("shop scrolling", () =>
+                Compare("shop scrolling" + at, () =>
                 {
                     game.Tap("ChestsTab");
                     game.Step(FramesOfAnEntrance);
                 });
         });
+    }
 
     /// <summary>Opens each menu screen in turn, and once it has settled hands it to <paramref name="atScreen"/>.</summary>
-    /// <param name="comparing">Also draws both ways the button's hover and the screen as it opens.</param>
-    void VisitMenus(bool comparing, Action<string> atScreen)
+    /// <param name="comparing">
+    /// When set, also draws both ways the button's hover and the screen as it opens, naming those moments with it.
+    /// </param>
+    void VisitMenus(string? comparing, Action<string> atScreen)
     {
         foreach (string button in MenuScreens)
         {
             // A button's hover and press, and a screen as it slides in, each show at once.
             if (button != "Home")
             {
-                Moment($"{button} hovered", () => game.Hover(button));
-                Moment($"{button} opening", () =>
+                Moment($"{button} hovered{comparing}", () => game.Hover(button));
+                Moment($"{button} opening{comparing}", () =>
                 {
                     game.Tap(button);
                     game.Step(FramesOfAnEntrance);
@@ -165,7 +174,7 @@ sealed class FrameBench : IDisposable
 
         void Moment(string moment, Action play)
         {
-            if (comparing)
+            if (comparing is not null)
                 Compare(moment, play);
             else
                 play();
@@ -236,6 +245,7 @@ sealed class FrameBench : IDisposable
             LeaveMatch();
             megabytes.Add(Megabytes(Environment.WorkingSet));
         }
+        game.Draw = DrawAndSwap;
         return (megabytes[0], megabytes[^1]);
     }
 

@@ -18,8 +18,11 @@ sealed class PictureComparison(Renderer renderer)
     /// <summary>Called in a frame's draw, before its own, so that both pictures are of one state of the game.</summary>
     public void Compare(string moment)
     {
+        // A frame's first draw bakes what it lacks, and a draw that finds those bakes made may choose other stand-ins
+        // for sizes that have not settled, so both pictures are drawn after one that the game would show.
+        renderer.Capture(again: false).Dispose();
         RenderShortcuts.SetAll(false);
-        using var longWay = renderer.Capture(again: false);
+        using var longWay = renderer.Capture(again: true);
         RenderShortcuts.SetAll(true);
         using var shortWay = renderer.Capture(again: true);
         int changed = ChangedPixels(longWay, shortWay);
