@@ -14,7 +14,10 @@ sealed class StillWorld(Device device)
     /// <summary>A picture unused for so long gives back its memory: it is as large as the screen, samples and all.</summary>
     const int FramesKeptUnused = 60;
 
-    /// <summary>A copy that the driver makes by drawing keeps some 14 MB more on the software renderer.</summary>
+    /// <summary>
+    /// Without a copy of samples as they are, nothing is kept: a copy that the driver makes by drawing keeps some
+    /// 14 MB more on the software renderer.
+    /// </summary>
     readonly bool canCopy = RenderTarget.CanCopy(device.Gl);
 
     readonly List<(StillMesh Mesh, int Index)> seen = [];
