@@ -57,7 +57,24 @@ public sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Copies the picture to a target of the same size, averaging its samples.</summary>
-    public void ResolveTo(RenderTarget other) => CopyTo(other, ClearBufferMask.ColorBufferBit);
+    public void ResolveTo(RenderTarget other)
+    {
+        var (width, height) = Size;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
 
     /// <summary>Whether the driver can copy a target's samples and depth as they are, which OpenGL 4.3 brought.</summary>
     public static bool CanCopy(GL gl) =>
@@ -91,14 +108,6 @@ public sealed class RenderTarget : IDisposable
                 1
             );
         }
-    }
-
-    void CopyTo(RenderTarget other, ClearBufferMask what)
-    {
-        var (width, height) = Size;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Reads the picture back, top row first.</summary>
