@@ -30,6 +30,9 @@ public static class RenderShortcuts
     /// <summary>Draws only the clusters of a large mesh that lie in view.</summary>
     public static bool CullClusters = true;
 
+    /// <summary>Shows each frame from a thread of its own, while the next is drawn.</summary>
+    public static bool ShowFramesAside = true;
+
     /// <summary>Turns every shortcut on or off at once.</summary>
     public static void SetAll(bool on)
     {
@@ -41,5 +44,6 @@ public static class RenderShortcuts
         SkipUncoveredSilhouettes = on;
         SkipCoveredClear = on;
         CullClusters = on;
+        ShowFramesAside = on;
     }
 }

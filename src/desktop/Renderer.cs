@@ -8,6 +8,9 @@ public sealed class Renderer
 {
     const int SmoothingSamples = 4;
 
+    /// <summary>The smoothing's samples are let go after so many frames without them, as at quality 0.</summary>
+    const int FramesSmoothingKeptUnused = 60;
+
     readonly Device device;
     readonly TriangleBatch batch;
     readonly MeshDrawer meshDrawer;
@@ -25,6 +28,7 @@ public sealed class Renderer
     /// <summary>For each camera's place, the box of pixels that the canvases in front leave to be seen.</summary>
     readonly List<Rect> uncovered = [];
     RenderTarget? smoothTarget;
+    long smoothedLast;
     RenderTarget? captureTarget;
 
     public Renderer(GL gl)
@@ -123,8 +127,15 @@ public sealed class Renderer
                 device.Target = target;
             }
         }
+        // Plain switches, for what copies the frame to the window after.
+        device.State.Use(new DrawMode(Mixing.Replace));
         meshDrawer.ReleaseUnused();
         stillWorld.ReleaseUnused();
+        if (smoothTarget is not null && smoothedLast < device.Frame - FramesSmoothingKeptUnused)
+        {
+            smoothTarget.Dispose();
+            smoothTarget = null;
+        }
     }
 
     /// <summary>The place after a run of flat passes that nothing but empty cameras divide.</summary>
@@ -178,6 +189,7 @@ public sealed class Renderer
 
     RenderTarget SmoothTarget(PixelSize size)
     {
+        smoothedLast = device.Frame;
         if (smoothTarget?.Size == size)
             return smoothTarget;
         smoothTarget?.Dispose();

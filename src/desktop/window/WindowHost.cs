@@ -16,7 +16,6 @@ sealed unsafe class WindowHost
     readonly InputTranslator input;
     readonly FramePacer pacer = new();
     readonly Action show;
-    RenderTarget screen;
     string? capturePath;
     bool hasFocus = true;
     bool isMinimised;
@@ -24,13 +23,9 @@ sealed unsafe class WindowHost
     public WindowHost(GameWindow window, string captureDirectory)
     {
         this.window = window;
-        (renderer, input, screen) = (
-            new Renderer(window.Gl),
-            new InputTranslator(window),
-            RenderTarget.OfWindow(window)
-        );
+        (renderer, input) = (new Renderer(window.Gl), new InputTranslator(window));
         show = Show;
-        Display.Size = screen.Size.Vector;
+        Display.Size = window.Size.Vector;
         Display.CaptureRequested += name => capturePath = Path.Combine(captureDirectory, name);
         Input.Clipboard = new SystemClipboard();
     }
@@ -96,8 +91,7 @@ sealed unsafe class WindowHost
                 window.FollowDisplayScale();
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                screen = RenderTarget.OfWindow(window);
-                Display.Size = screen.Size.Vector;
+                Display.Size = window.Size.Vector;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 SetFocus(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
@@ -140,7 +134,7 @@ sealed unsafe class WindowHost
         // As with a hook, a fault in drawing one frame is logged and the game goes on.
         try
         {
-            renderer.Draw(screen);
+            renderer.Draw(window.Screen);
             window.Present();
             if (Interlocked.Exchange(ref capturePath, null) is { } path)
                 renderer.SavePicture(path);

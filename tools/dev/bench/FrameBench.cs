@@ -53,7 +53,6 @@ sealed class FrameBench : IDisposable
 
     readonly GameWindow window;
     readonly Renderer renderer;
-    readonly RenderTarget screen;
     readonly GameDriver game = new();
     readonly PictureComparison comparison;
 
@@ -66,7 +65,6 @@ sealed class FrameBench : IDisposable
         Drawings.Preload();
         window = new GameWindow(size, visible: true);
         renderer = new Renderer(window.Gl);
-        screen = RenderTarget.OfWindow(window);
         comparison = new PictureComparison(renderer);
         Display.Size = size.Vector;
     }
@@ -260,7 +258,7 @@ sealed class FrameBench : IDisposable
     {
         if (momentToCompare is { } moment)
             comparison.Compare(moment);
-        renderer.Draw(screen);
+        renderer.Draw(window.Screen);
         window.Present();
     }
 

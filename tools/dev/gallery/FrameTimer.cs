@@ -19,8 +19,6 @@ sealed class FrameTimer(GameWindow window, Renderer renderer)
     /// <summary>Long enough for the runtime to have optimised the drawing code.</summary>
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
 
-    readonly RenderTarget screen = RenderTarget.OfWindow(window);
-
     public FrameCost Measure()
     {
         for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp; )
@@ -68,7 +66,7 @@ sealed class FrameTimer(GameWindow window, Renderer renderer)
     double TimeOneFrame()
     {
         long start = Stopwatch.GetTimestamp();
-        renderer.Draw(screen);
+        renderer.Draw(window.Screen);
         window.Present();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
