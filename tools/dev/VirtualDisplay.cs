@@ -9,10 +9,27 @@ sealed class VirtualDisplay : IDisposable
 {
     readonly Process server;
 
+    /// <summary>Where the server keeps what its screen shows, as a file.</summary>
+    readonly DirectoryInfo screenFolder = Directory.CreateTempSubdirectory("skyrift-screen-");
+
     public VirtualDisplay(PixelSize size)
     {
         // With -displayfd the server picks a free number itself and prints it once it is ready.
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp -noreset")
+        var start = new ProcessStartInfo(
+            "Xvfb",
+            [
+                "-displayfd",
+                "1",
+                "-screen",
+                "0",
+                $"{size}x24",
+                "-fbdir",
+                screenFolder.FullName,
+                "-nolisten",
+                "tcp",
+                "-noreset",
+            ]
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -35,10 +52,15 @@ sealed class VirtualDisplay : IDisposable
     public static VirtualDisplay? StartIfNeeded(PixelSize size) =>
         OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY") ? new(size) : null;
 
+    /// <summary>What the screen shows now.</summary>
+    public ScreenPicture Picture() => ScreenPicture.Read(Path.Combine(screenFolder.FullName, "Xvfb_screen0"));
+
     public void Dispose()
     {
         server.Kill();
+        server.WaitForExit();
         server.Dispose();
+        screenFolder.Delete(recursive: true);
     }
 
     static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

@@ -55,6 +55,21 @@ sealed class RealGame : IDisposable
     public void Resize(PixelSize size) =>
         Run("xdotool", $"search --name ^{GameWindow.Title}$ windowsize %1 {size.Width} {size.Height}");
 
+    /// <summary>Where the window is on the screen, in pixels from its top left.</summary>
+    public (int X, int Y, int Width, int Height) WindowBox()
+    {
+        using var run = Process.Start(
+            OnDisplay("xdotool", ["search", "--name", $"^{GameWindow.Title}$", "getwindowgeometry", "--shell", "%1"])
+        )!;
+        var values = run
+            .StandardOutput.ReadToEnd()
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        run.WaitForExit();
+        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
     public void AskToEnd() => Run("sh", ["-c", $"kill -TERM {process.Id}"]);
 
     /// <summary>No exit code means that the game went on running.</summary>

@@ -15,6 +15,7 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
     const string Silent = "Playing without sound";
     static readonly string[] WayToMusicSwitch = ["MenuButton", "SettingsButton", "MusicToggle"];
     static readonly TimeSpan TimeToSettle = TimeSpan.FromSeconds(2);
+    static readonly PixelSize ResizedTo = new(1024, 768);
 
     public int Passed { get; private set; }
     public int Failed { get; private set; }
@@ -73,8 +74,14 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
             game.Click(pixel);
         }
         // A resize must upset nothing, as the clean end and the silent log below tell.
-        game.Resize(new PixelSize(1024, 768));
+        game.Resize(ResizedTo);
         Thread.Sleep(TimeToSettle);
+        var (shown, box) = (display.Picture(), game.WindowBox());
+        Report(
+            "after a resize, the window shows whole frames of its new size",
+            box.Width == ResizedTo.Width && box.Height == ResizedTo.Height && EveryRowDrawn(shown, box),
+            $"the window is {box.Width}×{box.Height} at ({box.X}, {box.Y})"
+        );
         game.AskToEnd();
 
         var (exitCode, errors) = game.WaitForExit();
@@ -85,6 +92,24 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
             exitCode is not null && StoredRecord(user).soundMusic != musicBefore
         );
         Report("its data directory and the files in it are open to their owner alone", IsPrivate(dataDirectory));
+    }
+
+    /// <summary>
+    /// Whether each row of the window that is on the screen has a pixel that is not black. A frame of another size,
+    /// or none, leaves rows of the window unpainted.
+    /// </summary>
+    static bool EveryRowDrawn(ScreenPicture shown, (int X, int Y, int Width, int Height) box)
+    {
+        var (right, bottom) = (Math.Min(box.X + box.Width, shown.Width), Math.Min(box.Y + box.Height, shown.Height));
+        for (int y = Math.Max(box.Y, 0); y < bottom; y++)
+        {
+            bool drawn = false;
+            for (int x = Math.Max(box.X, 0); x < right && !drawn; x++)
+                drawn = shown[x, y] != 0;
+            if (!drawn)
+                return false;
+        }
+        return bottom > box.Y && right > box.X;
     }
 
     static bool IsPrivate(string folder)
