@@ -11,7 +11,9 @@ readonly record struct FrameCost(double MedianMs, double ProcessorMs, long Bytes
         $"{MedianMs:F2} ms, {ProcessorMs:F1} ms of processor time, {Bytes} bytes allocated";
 }
 
-/// <summary>Draws the present frame over and over in the window, unpaced, and times it through the swap.</summary>
+/// <summary>
+/// Draws the present frame over and over in the window, unpaced, and times it until it is handed over to be shown.
+/// </summary>
 sealed class FrameTimer(GameWindow window, Renderer renderer)
 {
     const int Frames = 90;
