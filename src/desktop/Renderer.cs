@@ -90,6 +90,9 @@ public sealed class Renderer
         // Flat passes smooth their own edges, so those in front of the last mesh are spared the cost of sampling.
         bool smooths = Display.Quality > 0 && lastWithMeshes >= 0;
         device.Target = smooths ? SmoothTarget(target.Size) : target;
+        // Where the samples are averaged, the thread that draws waits for them to be filled, so frames are never held
+        // two at a time at quality 1.
+        device.FillsAhead = !smooths;
         var firstCamera = passes.Count > 0 ? passes[first] as Camera : null;
         var background = firstCamera?.Background ?? Color.Black;
         if (firstCamera is null || !RenderShortcuts.SkipCoveredClear || !worldPainters[first].CoversView)

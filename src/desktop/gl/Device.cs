@@ -5,6 +5,14 @@ namespace Skyrift.Desktop;
 /// <summary>What everything that draws with one OpenGL context shares.</summary>
 sealed class Device
 {
+    /// <summary>
+    /// While the frame before is being filled, the driver holds its bins and those of the frame being issued. Handed
+    /// over in parts of so many triangles, a busy frame at quality 0 is held about half at a time, some 30 MB less.
+    /// </summary>
+    const int TrianglesFilledAhead = 40_000;
+
+    int trianglesUnfilled;
+
     public Device(GL gl)
     {
         Gl = gl;
@@ -24,6 +32,18 @@ sealed class Device
     {
         get;
         set => (field = value)?.Bind();
+    }
+
+    /// <summary>Set while drawing where the driver may fill one part of a frame while the rest is issued.</summary>
+    public bool FillsAhead { get; set; }
+
+    /// <summary>Counts the triangles issued, and hands them to the driver to fill once there are enough.</summary>
+    public void Issued(int triangles)
+    {
+        if (!FillsAhead || (trianglesUnfilled += triangles) < TrianglesFilledAhead)
+            return;
+        trianglesUnfilled = 0;
+        Gl.Flush();
     }
 
     public void Prepare(ShaderProgram shader, in View view, in DrawMode mode)

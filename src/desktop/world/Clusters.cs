@@ -51,16 +51,18 @@ sealed class Clusters
 
     /// <summary>Draws those of the clusters that the view sees.</summary>
     /// <param name="covers">If any are given, only where one of these may hide the cluster.</param>
-    public void Draw(GeometryBuffer<Vertex> buffer, in Matrix4x4 toClip, ReadOnlySpan<ScreenBox> covers = default)
+    /// <returns>How many indices it drew.</returns>
+    public int Draw(GeometryBuffer<Vertex> buffer, in Matrix4x4 toClip, ReadOnlySpan<ScreenBox> covers = default)
     {
         var inMeshSpace = new Frustum(toClip);
         if (covers.IsEmpty && inMeshSpace.Holds(centre, half))
         {
             buffer.Draw(0, starts[^1]);
-            return;
+            return starts[^1];
         }
         int runs = 0,
-            runEnd = -1;
+            runEnd = -1,
+            drawn = 0;
         for (int cluster = 0; cluster < centres.Length; cluster++)
         {
             if (
@@ -76,9 +78,11 @@ sealed class Clusters
             }
             runCounts[runs - 1] += (uint)(stop - start);
             runEnd = stop;
+            drawn += stop - start;
         }
         if (runs > 0)
             buffer.Draw(runOffsets.AsSpan(0, runs), runCounts.AsSpan(0, runs));
+        return drawn;
     }
 
     static bool IsHidden(in ScreenBox box, ReadOnlySpan<ScreenBox> covers)

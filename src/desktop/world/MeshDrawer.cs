@@ -56,7 +56,7 @@ sealed class MeshDrawer(Device device)
         if (upload.IndexCount == 0)
             return;
         Prepare(device.Shaders.Get(material, dissolving, once, device.Frame), toWorld, material, view, mode);
-        Draw(upload, toWorld * view.ViewProjection, onlyUnder);
+        device.Issued(Draw(upload, toWorld * view.ViewProjection, onlyUnder) / 3);
     }
 
     public void ReleaseUnused()
@@ -71,13 +71,14 @@ sealed class MeshDrawer(Device device)
         }
     }
 
-    static void Draw(MeshUpload upload, in Matrix4x4 toClip, ReadOnlySpan<ScreenBox> onlyUnder)
+    /// <returns>How many indices it drew.</returns>
+    static int Draw(MeshUpload upload, in Matrix4x4 toClip, ReadOnlySpan<ScreenBox> onlyUnder)
     {
         var under = RenderShortcuts.SkipUncoveredSilhouettes ? onlyUnder : default;
         if (upload.Clusters is { } clusters && (RenderShortcuts.CullClusters || !under.IsEmpty))
-            clusters.Draw(upload.Buffer, toClip, under);
-        else
-            upload.Buffer.Draw(0, upload.IndexCount);
+            return clusters.Draw(upload.Buffer, toClip, under);
+        upload.Buffer.Draw(0, upload.IndexCount);
+        return upload.IndexCount;
     }
 
     static float Amount(Material material, string name) =>
