@@ -31,9 +31,10 @@ public sealed class Renderer
     long smoothedLast;
     RenderTarget? captureTarget;
 
-    public Renderer(GL gl)
+    /// <param name="betweenDraws">Called between two meshes, where nothing of the driver's is in the middle of a call.</param>
+    public Renderer(GL gl, Action? betweenDraws = null)
     {
-        device = new Device(gl);
+        device = new Device(gl, betweenDraws);
         batch = new TriangleBatch(device);
         meshDrawer = new MeshDrawer(device);
         var atlas = new Atlas(device);

@@ -13,9 +13,13 @@ sealed class Device
 
     int trianglesUnfilled;
 
-    public Device(GL gl)
+    readonly Action? betweenDraws;
+
+    /// <param name="betweenDraws">Called between two meshes, where nothing of the driver's is in the middle of a call.</param>
+    public Device(GL gl, Action? betweenDraws = null)
     {
         Gl = gl;
+        this.betweenDraws = betweenDraws;
         State = new(gl);
         Shaders = new(gl, State);
     }
@@ -40,6 +44,7 @@ sealed class Device
     /// <summary>Counts the triangles issued, and hands them to the driver to fill once there are enough.</summary>
     public void Issued(int triangles)
     {
+        betweenDraws?.Invoke();
         if (!FillsAhead || (trianglesUnfilled += triangles) < TrianglesFilledAhead)
             return;
         trianglesUnfilled = 0;

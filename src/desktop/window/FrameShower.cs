@@ -10,11 +10,19 @@ namespace Skyrift.Desktop;
 /// its swap waits for the fill, so shown from here a frame is filled while the next is issued. Frames are drawn into
 /// two targets in turn, which share one depth, so that the one being shown is never the one being drawn.
 /// </summary>
+/// <remarks>
+/// Only the waiting overlaps the drawing. The software driver looks through every context's work in progress when a
+/// picture is read, as the copy and the swap do, and that work must not change under it: so the showing thread calls
+/// the driver only while the drawing thread stands aside for it, between two meshes (<see cref="LetShow"/>) or when
+/// the next frame is handed over.
+/// </remarks>
 sealed unsafe class FrameShower : IDisposable
 {
     static readonly TimeSpan LongestWaitAtTheEnd = TimeSpan.FromSeconds(2);
 
     readonly SDL_Window* window;
+
+    /// <summary>The drawing thread's bindings. The showing thread loads its own.</summary>
     readonly GL gl;
 
     /// <summary>The second context, or null where frames are shown from the drawing thread.</summary>
@@ -24,8 +32,11 @@ sealed unsafe class FrameShower : IDisposable
     /// <summary>Released when a frame is handed over, and when the thread is to end.</summary>
     readonly SemaphoreSlim handed = new(0);
 
-    /// <summary>Released when the frame handed over last is on the window, and its target free to draw into again.</summary>
-    readonly SemaphoreSlim shown = new(1);
+    /// <summary>Released by the drawing thread as it stands aside for the showing thread to call the driver.</summary>
+    readonly SemaphoreSlim mayCall = new(0);
+
+    /// <summary>Released by the showing thread once it has done with the driver: the frame is on the window.</summary>
+    readonly SemaphoreSlim shown = new(0);
 
     readonly RenderTarget?[] frames = new RenderTarget?[2];
 
@@ -33,6 +44,12 @@ sealed unsafe class FrameShower : IDisposable
     readonly (RenderTarget? Of, RenderTarget? Reader)[] readers = new (RenderTarget?, RenderTarget?)[2];
     RenderTarget? screen;
     int drawing;
+
+    /// <summary>Whether a frame has been handed over that is not yet on the window. The drawing thread's alone.</summary>
+    bool showing;
+
+    /// <summary>Set by the showing thread once the frame's fill is done and it waits to copy it.</summary>
+    volatile bool wantsToCall;
 
     // Handed from the drawing thread to the showing one, and read only once the semaphore lets it.
     int handedFrame;
@@ -53,6 +70,8 @@ sealed unsafe class FrameShower : IDisposable
         SDL_GL_MakeCurrent(window, drawingContext);
         thread = new Thread(ShowHanded) { Name = "Frames shown", IsBackground = true };
         thread.Start();
+        // Its context is made current with the driver to itself.
+        shown.Wait();
     }
 
     /// <summary>Where the next frame is to be drawn, at the given size.</summary>
@@ -70,14 +89,14 @@ sealed unsafe class FrameShower : IDisposable
     }
 
     /// <summary>
-    /// Hands over the frame drawn, once the one before it is on the window. With <see cref="RenderShortcuts.ShowFramesAside"/>
-    /// off, or with no thread to show it, it is on the window by the time this returns.
+    /// Hands over the frame drawn, once the one before it is on the window. Unless <paramref name="aside"/>, or with no
+    /// thread to show it, it is on the window by the time this returns.
     /// </summary>
-    public void Show()
+    public void Show(bool aside)
     {
         if (thread is null)
         {
-            Copy(drawing);
+            Copy(gl, drawing);
             SDL_GL_SwapWindow(window);
             drawing ^= 1;
             return;
@@ -85,17 +104,26 @@ sealed unsafe class FrameShower : IDisposable
 
         nint filled = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        shown.Wait();
+        WaitUntilShown();
         if (Interlocked.Exchange(ref fault, null) is { } failed)
         {
-            shown.Release();
             gl.DeleteSync(filled);
             throw new InvalidOperationException("The last frame could not be shown.", failed);
         }
-        (handedFrame, handedFill) = (drawing, filled);
+        (handedFrame, handedFill, showing) = (drawing, filled, true);
         handed.Release();
         drawing ^= 1;
-        if (!RenderShortcuts.ShowFramesAside)
+        if (!aside)
+            WaitUntilShown();
+    }
+
+    /// <summary>
+    /// Called by the drawing thread between two of its calls to the driver: if the frame handed over last has been
+    /// filled, stands aside while it is copied and swapped.
+    /// </summary>
+    public void LetShow()
+    {
+        if (showing && wantsToCall)
             WaitUntilShown();
     }
 
@@ -104,8 +132,12 @@ sealed unsafe class FrameShower : IDisposable
         if (thread is not null)
         {
             // A display that has gone away may never let the last frame be shown; the thread then ends with the process.
-            if (!shown.Wait(LongestWaitAtTheEnd))
-                return;
+            if (showing)
+            {
+                mayCall.Release();
+                if (!shown.Wait(LongestWaitAtTheEnd))
+                    return;
+            }
             ending = true;
             handed.Release();
             thread.Join();
@@ -119,15 +151,18 @@ sealed unsafe class FrameShower : IDisposable
 
     void WaitUntilShown()
     {
-        if (thread is null)
+        if (!showing)
             return;
+        showing = false;
+        mayCall.Release();
         shown.Wait();
-        shown.Release();
     }
 
     void ShowHanded()
     {
         SDL_GL_MakeCurrent(window, context);
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        shown.Release();
         while (true)
         {
             handed.Wait();
@@ -135,9 +170,20 @@ sealed unsafe class FrameShower : IDisposable
                 break;
             try
             {
+                // Waiting for a fence reads nothing of the other context's.
                 while (gl.ClientWaitSync(handedFill, 0u, ulong.MaxValue) == GLEnum.TimeoutExpired) { }
+            }
+            catch (Exception failed)
+            {
+                fault = failed;
+            }
+            wantsToCall = true;
+            mayCall.Wait();
+            wantsToCall = false;
+            try
+            {
                 gl.DeleteSync(handedFill);
-                Copy(handedFrame);
+                Copy(gl, handedFrame);
                 SDL_GL_SwapWindow(window);
             }
             catch (Exception failed)
@@ -151,7 +197,7 @@ sealed unsafe class FrameShower : IDisposable
     }
 
     /// <summary>Copies a frame to the window's back buffer, in the context that shows.</summary>
-    void Copy(int index)
+    void Copy(GL gl, int index)
     {
         var frame = frames[index]!;
         ref var reading = ref readers[index];

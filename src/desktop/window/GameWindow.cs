@@ -79,8 +79,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How much larger than usual the display wants things drawn, beyond its pixels' density.</summary>
     float ContentScale => SDL_GetWindowDisplayScale(Handle) / MathF.Max(Density, 1);
 
+    /// <summary>For the thread that draws to call between two meshes, so that the frame before can be shown.</summary>
+    public void LetFramesShow() => shower.LetShow();
+
     /// <summary>Shows the frame drawn on <see cref="Screen"/>.</summary>
-    public void Present() => shower.Show();
+    public void Present() => shower.Show(aside: RenderShortcuts.ShowFramesAside);
 
     /// <summary>Keeps the window's size on the display when it moves to one of another density, or that changes.</summary>
     public void FollowDisplayScale()

@@ -64,7 +64,7 @@ sealed class FrameBench : IDisposable
         // As the executable does: a player's first match draws nothing that is parsed in the middle of it.
         Drawings.Preload();
         window = new GameWindow(size, visible: true);
-        renderer = new Renderer(window.Gl);
+        renderer = new Renderer(window.Gl, window.LetFramesShow);
         comparison = new PictureComparison(renderer);
         Display.Size = size.Vector;
     }

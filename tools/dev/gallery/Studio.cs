@@ -21,7 +21,7 @@ sealed class Studio : IDisposable
     {
         this.folder = folder;
         window = new GameWindow(timed ? size : PixelSize.SmallestWindow, visible: timed);
-        renderer = new Renderer(window.Gl);
+        renderer = new Renderer(window.Gl, window.LetFramesShow);
         timer = timed ? new FrameTimer(window, renderer) : null;
         Prepare(size);
     }
