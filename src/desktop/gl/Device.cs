@@ -41,7 +41,10 @@ sealed class Device
     /// <summary>Set while drawing where the driver may fill one part of a frame while the rest is issued.</summary>
     public bool FillsAhead { get; set; }
 
-    /// <summary>Counts the triangles issued, and hands them to the driver to fill once there are enough.</summary>
+    /// <summary>
+    /// Called after each mesh: lets whatever waits for a moment between draws have it, counts the triangles issued and
+    /// hands them to the driver to fill once there are enough.
+    /// </summary>
     public void Issued(int triangles)
     {
         betweenDraws?.Invoke();

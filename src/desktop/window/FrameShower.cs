@@ -132,12 +132,8 @@ sealed unsafe class FrameShower : IDisposable
         if (thread is not null)
         {
             // A display that has gone away may never let the last frame be shown; the thread then ends with the process.
-            if (showing)
-            {
-                mayCall.Release();
-                if (!shown.Wait(LongestWaitAtTheEnd))
-                    return;
-            }
+            if (!WaitUntilShown(LongestWaitAtTheEnd))
+                return;
             ending = true;
             handed.Release();
             thread.Join();
@@ -149,13 +145,14 @@ sealed unsafe class FrameShower : IDisposable
             frame?.Dispose();
     }
 
-    void WaitUntilShown()
+    /// <summary>Lets the frame handed over last be shown, and waits until it is; false if that took longer than given.</summary>
+    bool WaitUntilShown(TimeSpan? longest = null)
     {
         if (!showing)
-            return;
+            return true;
         showing = false;
         mayCall.Release();
-        shown.Wait();
+        return shown.Wait(longest ?? Timeout.InfiniteTimeSpan);
     }
 
     void ShowHanded()
