@@ -11,10 +11,11 @@ command -v dotnet >/dev/null || {
   exit 1
 }
 
-# How the game and the developer commands are run. The runtime's nursery is 16 MiB (it reads the size in
+# How the game and the developer commands are run. The runtime's nursery is 8 MiB (it reads the size in
 # hexadecimal); left alone it follows the processor's cache, so differs from machine to machine. Only the
-# environment sets it.
-run_dotnet=(env "DOTNET_GCgen0size=${DOTNET_GCgen0size:-0x1000000}" dotnet)
+# environment sets it. A frame of play makes some 1.5 KB of garbage, so even this fills only every minute or two;
+# 16 MiB made the benchmark's peak some 6 MB higher.
+run_dotnet=(env "DOTNET_GCgen0size=${DOTNET_GCgen0size:-0x800000}" dotnet)
 
 # Installs those of the given packages that are missing when it may, and otherwise says how. Only Debian and its
 # kin are known here; any other system is trusted to have what it needs.

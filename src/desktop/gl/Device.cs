@@ -7,9 +7,10 @@ sealed class Device
 {
     /// <summary>
     /// While the frame before is being filled, the driver holds its bins and those of the frame being issued. Handed
-    /// over in parts of so many triangles, a busy frame at quality 0 is held about half at a time, some 30 MB less.
+    /// over in parts of so many triangles, a busy frame at quality 0 (50,000 to 80,000 of them) is held a part at a
+    /// time: in parts of 40,000 the process was some 12 MB larger at its peak, and handed over whole some 45 MB.
     /// </summary>
-    const int TrianglesFilledAhead = 40_000;
+    const int TrianglesFilledAhead = 20_000;
 
     int trianglesUnfilled;
 

@@ -22,12 +22,13 @@ sealed class MeshDrawer(Device device)
     public bool Animates(Material material) =>
         device.Shaders.Get(material.Shader, Amount(material, "_Dissolve") < 1).ReadsTime;
 
+    /// <returns>How many triangles it drew.</returns>
     /// <param name="once">For a picture that is taken once and kept, rather than drawn in frame after frame.</param>
     /// <param name="onlyUnder">
     /// For a mesh that is drawn only where something nearer hides it: where that may be. Those of its clusters that
     /// lie under none of these are left out.
     /// </param>
-    public void Draw(
+    public int Draw(
         Mesh mesh,
         in Matrix4x4 toWorld,
         Material material,
@@ -54,9 +55,11 @@ sealed class MeshDrawer(Device device)
             device.Gl.BindTexture(TextureTarget.Texture2D, Uploaded(map));
 
         if (upload.IndexCount == 0)
-            return;
+            return 0;
         Prepare(device.Shaders.Get(material, dissolving, once, device.Frame), toWorld, material, view, mode);
-        device.Issued(Draw(upload, toWorld * view.ViewProjection, onlyUnder) / 3);
+        int triangles = Draw(upload, toWorld * view.ViewProjection, onlyUnder) / 3;
+        device.Issued(triangles);
+        return triangles;
     }
 
     public void ReleaseUnused()

@@ -15,6 +15,14 @@ sealed class StillWorld(Device device)
     const int FramesKeptUnused = 60;
 
     /// <summary>
+    /// A picture is taken only of what drew at least so many triangles, as copying its samples each frame costs about
+    /// as much as drawing that many on the software renderer. The home screen's showroom holds some 20,000 still, and
+    /// its frames take two thirds of the time with a picture; a battle's camera, holding still between two chases,
+    /// some 12,000, and its frames there took 1.3 ms longer with one, beside 29 MB more memory.
+    /// </summary>
+    const int TrianglesWorthAPicture = 16_000;
+
+    /// <summary>
     /// Without a copy of samples as they are, nothing is kept: a copy that the driver makes by drawing keeps some
     /// 14 MB more on the software renderer.
     /// </summary>
@@ -22,9 +30,9 @@ sealed class StillWorld(Device device)
 
     readonly List<(StillMesh Mesh, int Index)> seen = [];
 
-    /// <summary>For each mesh that may go into a picture, in how many frames before this it was drawn the same.</summary>
-    Dictionary<StillMesh, int> stillFrames = [];
-    Dictionary<StillMesh, int> stillFramesBefore = [];
+    /// <summary>For each mesh that may go into a picture, how long it has been drawn the same, and how it drew.</summary>
+    Dictionary<StillMesh, Stillness> stillFrames = [];
+    Dictionary<StillMesh, Stillness> stillFramesBefore = [];
 
     readonly List<StillMesh> inPicture = [];
     readonly HashSet<StillMesh> inPictureSet = [];
@@ -60,11 +68,14 @@ sealed class StillWorld(Device device)
         (stillFrames, stillFramesBefore) = (stillFramesBefore, stillFrames);
         stillFrames.Clear();
         foreach (var (mesh, _) in seen)
-            stillFrames[mesh] = stillFramesBefore.TryGetValue(mesh, out int frames) ? frames + 1 : 0;
+            stillFrames[mesh] = stillFramesBefore.TryGetValue(mesh, out var was)
+                ? new(was.Frames + 1, was.Triangles)
+                : default;
 
         if (!PictureHolds() && !Take(painter, target, background))
         {
             DrawWhole(painter);
+            NoteTriangles(painter);
             return;
         }
         foreach (var (mesh, index) in seen)
@@ -75,6 +86,7 @@ sealed class StillWorld(Device device)
         picture!.CopyWithDepthTo(target);
         device.Target = target;
         painter.Draw();
+        NoteTriangles(painter);
     }
 
     public void ReleaseUnused()
@@ -103,13 +115,20 @@ sealed class StillWorld(Device device)
     {
         inPicture.Clear();
         inPictureSet.Clear();
-        foreach (var (mesh, frames) in stillFrames)
+        int triangles = 0;
+        foreach (var (mesh, stillness) in stillFrames)
         {
-            if (frames >= StillFramesToKeep && inPictureSet.Add(mesh))
+            if (stillness.Frames >= StillFramesToKeep && inPictureSet.Add(mesh))
+            {
                 inPicture.Add(mesh);
+                triangles += stillness.Triangles;
+            }
         }
-        if (inPicture.Count == 0)
+        if (triangles < TrianglesWorthAPicture)
+        {
+            LetPictureGo();
             return false;
+        }
 
         if (picture is null || picture.Size != target.Size || picture.Samples != target.Samples)
         {
@@ -131,14 +150,33 @@ sealed class StillWorld(Device device)
         painter.Draw();
     }
 
+    /// <summary>Notes how many triangles each mesh that may go into a picture drew, unless it is in one already.</summary>
+    void NoteTriangles(WorldPainter painter)
+    {
+        foreach (var (mesh, index) in seen)
+        {
+            if (!inPictureSet.Contains(mesh))
+                CollectionsMarshal.GetValueRefOrNullRef(stillFrames, mesh).Triangles = painter.TrianglesDrawn(index);
+        }
+    }
+
     void Forget()
     {
         stillFrames.Clear();
+        LetPictureGo();
+    }
+
+    void LetPictureGo()
+    {
         inPicture.Clear();
         inPictureSet.Clear();
         picture?.Dispose();
         picture = null;
     }
+
+    /// <param name="Frames">In how many frames before this one a mesh was drawn the same.</param>
+    /// <param name="Triangles">How many it drew when last drawn outside a picture.</param>
+    record struct Stillness(int Frames, int Triangles);
 
     /// <summary>What the picture was drawn for, beyond the meshes in it.</summary>
     readonly record struct Scene(

@@ -15,6 +15,9 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
 
     /// <summary>For each mesh gathered, whether it is drawn already, in a picture of what stands still.</summary>
     bool[] drawnAlready = [];
+
+    /// <summary>For each mesh gathered, how many triangles it drew in this frame's <see cref="Draw"/>.</summary>
+    int[] trianglesDrawn = [];
     View view;
     Frustum frustum;
     Vector3 forward;
@@ -130,11 +133,17 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
         drawnAlready[index] = true;
     }
 
+    /// <summary>How many triangles a mesh drew in the last <see cref="Draw"/>: none if it was left out or skipped.</summary>
+    public int TrianglesDrawn(int index) => index < trianglesDrawn.Length ? trianglesDrawn[index] : 0;
+
     public void Draw()
     {
         float pixelsPerSpan = Display.Size.Y / (2 * Camera.HalfExtent.Y);
         batch.Begin(view, DepthTest.Visible);
         covers.Clear();
+        if (trianglesDrawn.Length < meshes.Count)
+            trianglesDrawn = new int[Math.Max(meshes.Count, 2 * trianglesDrawn.Length)];
+        Array.Clear(trianglesDrawn);
         foreach (var turn in turns)
         {
             if (turn.IsQuad)
@@ -147,7 +156,13 @@ sealed class WorldPainter(MeshDrawer meshDrawer, TriangleBatch batch, SpriteCach
                 continue;
             batch.Flush();
             var onlyUnder = placed.Material.DepthTest == DepthTest.Hidden ? CollectionsMarshal.AsSpan(covers) : default;
-            meshDrawer.Draw(placed.Mesh, placed.ToWorld, placed.Material, view, onlyUnder: onlyUnder);
+            trianglesDrawn[turn.Index] = meshDrawer.Draw(
+                placed.Mesh,
+                placed.ToWorld,
+                placed.Material,
+                view,
+                onlyUnder: onlyUnder
+            );
         }
         batch.Flush();
         Array.Clear(drawnAlready);
