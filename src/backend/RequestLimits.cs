@@ -5,13 +5,16 @@ using Microsoft.AspNetCore.RateLimiting;
 namespace Skyrift.Backend;
 
 /// <summary>
-/// How many accounts, and how many writes, one client address may ask for. A token comes back at an even pace, so a
+/// How many accounts, and how many writes, one client address may ask for. An allowance comes back at an even pace, so a
 /// client held back waits seconds rather than the whole period.
 /// </summary>
 public sealed record RequestLimits(int SignUpsPerHour, int WritesPerMinute)
 {
     /// <summary>Far above what players behind one address sign up for or save, and far below what a script asks.</summary>
     public static readonly RequestLimits Default = new(SignUpsPerHour: 60, WritesPerMinute: 300);
+
+    /// <summary>What the allowance comes back by.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     internal void Apply(RateLimiterOptions options)
     {
@@ -22,8 +25,12 @@ public sealed record RequestLimits(int SignUpsPerHour, int WritesPerMinute)
                 rejection.HttpContext.Response.Headers.RetryAfter = Seconds(wait);
             return ValueTask.CompletedTask;
         };
-        options.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(Partition);
+        options.GlobalLimiter = Limiter();
     }
+
+    /// <summary>Answers each request by its client address and by what it asks for.</summary>
+    public PartitionedRateLimiter<HttpContext> Limiter() =>
+        PartitionedRateLimiter.Create<HttpContext, string>(Partition);
 
     static string Seconds(TimeSpan wait) =>
         Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
@@ -50,21 +57,8 @@ public sealed record RequestLimits(int SignUpsPerHour, int WritesPerMinute)
         return RateLimitPartition.GetNoLimiter("");
     }
 
-    static RateLimitPartition<string> Bucket(string key, int perPeriod, TimeSpan period)
-    {
-        if (perPeriod <= 0)
-            return RateLimitPartition.GetNoLimiter(key);
-
-        // Never more often than a second, or a high limit would keep a timer busy.
-        var step = TimeSpan.FromTicks(Math.Max(period.Ticks / perPeriod, TimeSpan.TicksPerSecond));
-        var tokensPerStep = (int)Math.Max(1, Math.Round(perPeriod * (step / period)));
-        return RateLimitPartition.GetTokenBucketLimiter(key, _ => new TokenBucketRateLimiterOptions
-        {
-            TokenLimit = perPeriod,
-            TokensPerPeriod = tokensPerStep,
-            ReplenishmentPeriod = step,
-            QueueLimit = 0,
-            AutoReplenishment = true,
-        });
-    }
+    RateLimitPartition<string> Bucket(string key, int perPeriod, TimeSpan period) =>
+        perPeriod <= 0
+            ? RateLimitPartition.GetNoLimiter(key)
+            : RateLimitPartition.Get(key, _ => new SteadyAllowance(perPeriod, period, Clock));
 }
