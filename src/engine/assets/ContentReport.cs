@@ -27,6 +27,10 @@ public sealed class ContentReport
     public bool Require(bool holds, string field, string problem) =>
         Require(holds, new ContentPlace(asset, field), problem);
 
+    /// <summary>Notes a sound that the asset names by a rule of its own, such as its id, but the content lacks.</summary>
+    public bool Has(SoundClip clip, string field) =>
+        Require(clip.Exists, field, $"there is no sound named \"{clip.Name}\" under sounds/");
+
     public bool Positive(float value, string field) => Require(value > 0, field, "must be above 0");
 
     bool Require(bool holds, ContentPlace place, string problem)

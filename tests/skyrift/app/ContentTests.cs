@@ -18,8 +18,10 @@ public sealed class ContentTests
         Array.Reverse(cards.startingAircraftParameters.initialStats);
         cards.pilots[1].cardID = "Pip";
         cards.retrieveUpgrades.RemoveAt(0);
+        cards.weaponsMain.Single(weapon => weapon.cardID == "Railspike").cardID = "Hail Storm";
 
-        var places = ContentCheck.Run().Problems.Select(problem => problem[..problem.IndexOf(':')]);
+        var problems = ContentCheck.Run().Problems;
+        var places = problems.Select(problem => problem[..problem.IndexOf(':')]);
 
         Assert.Superset(
             new HashSet<string>
@@ -31,6 +33,14 @@ public sealed class ContentTests
                 "content/cards/Catalogue.json, retrieveUpgrades",
             },
             places.ToHashSet()
+        );
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "content/cards/weapons/Railspike.json, cardID: there is no sound named \"weapons/HailStorm\" under sounds/",
+                "content/cards/weapons/Railspike.json, cardID: there is no sound named \"impacts/HailStorm\" under sounds/",
+            },
+            problems.ToHashSet()
         );
     }
 }

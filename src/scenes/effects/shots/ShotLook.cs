@@ -9,8 +9,8 @@ sealed class ShotLook(WeaponConstructorSO card, Mesh body)
     static readonly LayerSet Targets = LayerSet.Of(Layers.Damageable);
     static readonly SoundClip Ping = SoundClip.Named("effects/BarrierHit");
 
-    readonly SoundClip shotSound = SoundClip.Named($"weapons/{card.cardID.Replace(" ", "")}");
-    readonly SoundClip impactSound = SoundClip.Named($"impacts/{card.cardID.Replace(" ", "")}");
+    readonly SoundClip shotSound = card.ShotSound;
+    readonly SoundClip impactSound = card.ImpactSound;
     readonly ParticleStyle[] sign =
     [
         Fx.Patch(Sprite.Named("fx/zone"), Color.White, radius: 0.5f, card.colSecondaryDuration) with

@@ -56,6 +56,14 @@ public sealed class WeaponConstructorSO : CardBaseSO
     public float ultimateTime;
     public float shootingDistance = 9;
 
+    /// <summary>What a shot sounds like as it leaves, under sounds/weapons by the card's id without spaces.</summary>
+    public SoundClip ShotSound => SoundClip.Named($"weapons/{SoundName}");
+
+    /// <summary>What it sounds like where it lands, under sounds/impacts.</summary>
+    public SoundClip ImpactSound => SoundClip.Named($"impacts/{SoundName}");
+
+    string SoundName => cardID.Replace(" ", "");
+
     /// <summary>Width of a straight burst's random scatter.</summary>
     public float offsetH;
 
@@ -111,5 +119,7 @@ public sealed class WeaponConstructorSO : CardBaseSO
         else
             CheckKind(report, Categories.WeaponUltimate, StatValueType.Power, StatValueType.Refill);
         WeaponRules.Check(this, report);
+        report.Has(ShotSound, "cardID");
+        report.Has(ImpactSound, "cardID");
     }
 }
