@@ -6,6 +6,12 @@ public sealed class SingletonTests
 {
     sealed class Manager : SRManager<Manager>;
 
+    /// <summary>A controller whose scene gives it the widget that it writes to.</summary>
+    sealed class Wired : SRManager<Wired>
+    {
+        public required SceneObject screen;
+    }
+
     /// <summary>A singleton that outlives scenes, and counts how often it is taken up.</summary>
     sealed class Keeper : Vorel.CodeArchitecture.Patterns.SceneSingleton<Keeper>
     {
@@ -33,6 +39,17 @@ public sealed class SingletonTests
         newer.DestroyNow();
         Assert.False(Manager.IsInitialized);
         Assert.Equal("Singleton<Manager>", Manager.Instance.Object.Name);
+    }
+
+    [GameFact]
+    public void AControllerThatItsSceneWiresIsNeverMadeEmpty()
+    {
+        var missing = Assert.Throws<InvalidOperationException>(() => Wired.Instance);
+        Assert.Contains("no Wired in the active scene", missing.Message);
+        Assert.Empty(Stage.Active.Roots);
+
+        Stage.Active.Add(new SceneObject("Menu", new Wired { screen = new SceneObject("Screen") }.As(out var placed)));
+        Assert.Same(placed, Wired.Instance);
     }
 
     [GameFact]

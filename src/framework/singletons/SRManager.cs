@@ -7,8 +7,8 @@ public abstract class SRManager<T> : SceneSingleton<T>
     where T : SRManager<T>
 {
     /// <summary>
-    /// Whether the manager's scene is loaded. Ask before touching one that may be absent, or the accessor will make
-    /// an empty stand-in.
+    /// Whether the manager's scene is loaded. Ask before touching one that may be absent: the accessor fails for one
+    /// that its scene wires, and makes an empty one of any other kind.
     /// </summary>
     public static bool IsInitialized { get; private set; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorel.CodeArchitecture.Patterns;
 
 /// <summary>A component of which one instance is reachable from anywhere: found in the active scene, or made.</summary>
@@ -38,12 +40,27 @@ public abstract class SceneSingleton<T> : Component
         OnCreationProcess();
     }
 
+    static bool NeedsWiring { get; } =
+        WithBases(typeof(T)).Any(type => type.IsDefined(typeof(RequiredMemberAttribute), false));
+
+    static IEnumerable<Type> WithBases(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+            yield return type;
+    }
+
     static T? FindInActiveScene() =>
         Stage.Active.Roots.Select(root => root.FindBelow<T>()).FirstOrDefault(found => found.IsAlive());
 
     static T CreateInActiveScene()
     {
-        // A new() constraint would bar every manager that has required fields.
+        // One with required fields is wired by the scene that builds it; made here, they would all be null.
+        if (NeedsWiring)
+        {
+            throw new InvalidOperationException(
+                $"There is no {typeof(T).Name} in the active scene, and one cannot be made without its scene's wiring."
+            );
+        }
         var created = Activator.CreateInstance<T>();
         var scene = created.DontDestroyFlag ? Stage.Persistent : Stage.Active;
         scene.Add(new SceneObject($"Singleton<{typeof(T).Name}>", created));
