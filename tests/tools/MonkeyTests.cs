@@ -1,5 +1,7 @@
 using GameEngine.UI;
 using Skyrift.Driver;
+using Skyrift.Shop;
+using RewardState = Skyrift.RewardPanelController.RewardState;
 
 namespace Skyrift.Tests;
 
@@ -42,10 +44,27 @@ public sealed class MonkeyTests : IDisposable
     [GameFact]
     public void ATycoonWhoQuitsOnAPacksChestStoresWhatItHeld()
     {
-        using var tycoon = new GameDriver { Seed = 210746 };
-        tycoon.LaunchMonkey().Play(TimeSpan.FromMinutes(30));
-        tycoon.Quit();
-        Invariants.CheckStored(tycoon);
+        game.StartAsVeteran(save => save.rankCups = 4000);
+        game.Tap("ShopButton");
+        var packs = LibrarySO.ShopContent.shopPacks;
+        int royal = Array.FindIndex(packs, pack => pack.packName == "Royal Stash");
+        ShopManager.Instance.activeShopPacksIndexes[0] = royal;
+        ShopController.Instance.CreateShopPacks();
+        game.Tap($"{ShopController.Instance.shopPackUIs[royal].Object.Name}/Info");
+        game.Tap("ShopPackInfo/Claim");
+        while (game.Reveal.currentState != RewardState.FinalScreen)
+            game.TapReveal();
+        var extra = game.Reveal.extraCardReward.card!;
+        int copies = extra.currentCardsForUpgrade;
+        game.Tap("ExtraCard");
+        game.WatchAd();
+        game.Wait(seconds: 2);
+
+        var randomCard = packs[royal].rewards.Single(reward => reward.randomCard);
+        Assert.Equal((RewardType.Chest, copies + 1), (game.Reveal.rewardType, extra.currentCardsForUpgrade));
+        Assert.True(OwedRewards.IsHeld(randomCard));
+        game.Quit();
+        Invariants.CheckStored(game);
     }
 
     void Notices(string complaint, Action fault)
