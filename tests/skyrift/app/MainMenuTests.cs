@@ -35,6 +35,17 @@ public sealed class MainMenuTests
         Assert.Contains("Buttons_Enter_RankArenas", game.AnalyticsEvents());
     }
 
+    /// <summary>The menu's scene holds the panels of that list alone, so one left out of it is never built.</summary>
+    [GameFact]
+    public void EveryStateButThoseWithoutAScreenHasOnePanel()
+    {
+        using var game = new GameDriver().StartAsVeteran();
+        MenuState[] withoutScreen = [MenuState.None, MenuState.Loading, MenuState.RateUs];
+
+        var listed = MenuAnimations.Instance.menuPanels.Select(panel => panel.menuState).Order();
+        Assert.Equal(Enum.GetValues<MenuState>().Except(withoutScreen), listed);
+    }
+
     [GameFact]
     public void ARefusedPaymentOpensItsPopupAndClosingItReturnsToTheScreen()
     {
