@@ -1,3 +1,5 @@
+using Skyrift.Scoreboard;
+
 namespace Skyrift.Driver;
 
 public sealed partial class GameDriver
@@ -31,5 +33,6 @@ public sealed partial class GameDriver
         Step(2);
         if (chest is { } tier)
             RewardManager.QueuePostMatchChest(tier);
+        ScoreboardPlayerRewards.OweMatchPay();
     }
 }

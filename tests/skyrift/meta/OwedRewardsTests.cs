@@ -77,10 +77,11 @@ public sealed class OwedRewardsTests : IDisposable
     [InlineData("quit", true)]
     [InlineData("leave", false)]
     [InlineData("leave", true)]
-    public void AMatchsTrophiesAndChestAreSettledOnce(string cut, bool inTheAir)
+    public void AMatchsPayTrophiesAndChestAreSettledOnce(string cut, bool inTheAir)
     {
-        game.StartAsVeteran(save => save.rankCups = 590);
+        game.StartAsVeteran(save => (save.rankCups, save.gems) = (590, 0));
         game.Wait(seconds: 1);
+        RewardManager.QueuePostMatchPay([new(RewardType.Gem, 2)]);
         RewardManager.QueuePostMatchTrophies(30);
         RewardManager.QueuePostMatchChest(ChestIdentifier.Silver);
         if (inTheAir)
@@ -90,7 +91,7 @@ public sealed class OwedRewardsTests : IDisposable
             Assert.True(game.Save.rankCups < 620);
         }
 
-        Cut(cut, save => Assert.Equal((620, 1), (save.rankCups, Holdings(save).Chests)));
+        Cut(cut, save => Assert.Equal((2, 620, 1), (save.gems, save.rankCups, Holdings(save).Chests)));
     }
 
     [GameFact]
@@ -98,12 +99,14 @@ public sealed class OwedRewardsTests : IDisposable
     {
         game.StartAsVeteran();
         game.Wait(seconds: 1);
+        int gems = game.Save.gems;
         RewardManager.QueuePostMatchTrophies(30);
+        RewardManager.QueuePostMatchPay([new(RewardType.Gem, 2)]);
         MySceneManager.ReloadBootScene();
         game.Wait(seconds: 0.5f);
         game.WaitUntilLoaded();
         game.Wait(seconds: 4);
-        Assert.Equal(30, game.Save.rankCups);
+        Assert.Equal((30, gems + 2), (game.Save.rankCups, game.Save.gems));
     }
 
     [GameFact]

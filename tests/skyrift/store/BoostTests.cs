@@ -58,6 +58,17 @@ public class BoostTests
     }
 
     [GameFact]
+    public void TheBoostTimeThatAMatchSpendsIsStoredAsItGoesAndWhollyAtItsEnd()
+    {
+        using var game = new GameDriver().StartMatch(GameMode.Bounty, save => save.boostTimes = [0, 100, 0, 0, 0, 0]);
+        game.Wait(15);
+        Assert.InRange(game.StoredRecord().boostTimes[1], BoostShopManager.currentTimes[1], 99);
+
+        game.FinishBounty(5, 2);
+        Assert.Equal(BoostShopManager.currentTimes, game.StoredRecord().boostTimes);
+    }
+
+    [GameFact]
     public void EveryBoughtBoostStrengthensItsOwnStatOfTheOwnAircraftInTheNextMatch()
     {
         using var game = new GameDriver().StartAsVeteran(save => save.gems = 18);

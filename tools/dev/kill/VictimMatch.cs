@@ -1,12 +1,14 @@
 using System.Diagnostics;
 using Skyrift.Driver;
+using Skyrift.Scoreboard;
 
 namespace Skyrift.Dev;
 
 /// <summary>
 /// A victim's way through a match and its scoreboard, and home again. On each screen it makes sure that the backend
-/// holds what the game does before it says that the screen is up; at the moment that it was sent for, it then lingers in
-/// real time, so that the kill lands on that screen.
+/// holds what the game does before it says that the screen is up, and on the scoreboard's two screens also the pay that
+/// they tell of, counted by its own hand from the wallet that the match began with; at the moment that it was sent for, it
+/// then lingers in real time, so that the kill lands on that screen.
 /// </summary>
 sealed class VictimMatch(GameDriver game, Chance chance, Action<string> tell)
 {
@@ -18,8 +20,13 @@ sealed class VictimMatch(GameDriver game, Chance chance, Action<string> tell)
 
     static readonly string[] Videos = ["CoinVideo", "GemVideo", "PaintVideo"];
 
+    /// <summary>The coins, gems, paints and trophies that the player held when the match began.</summary>
+    (int Coins, int Gems, int Paints, int Trophies) before;
+
     public void Play(string toward)
     {
+        var start = OwedRewards.CountedInto(SaveSystem.Save);
+        before = (start.coins, start.gems, start.paints, start.rankCups);
         game.Enter(GameMode.Bounty);
         game.WaitUntil(() => Matchmaking.IsMatchRunning);
         game.EngageAutopilot();
@@ -27,12 +34,13 @@ sealed class VictimMatch(GameDriver game, Chance chance, Action<string> tell)
         ((LevelManager_Bounty)LevelManager.Instance).roundTimeLeft = 0;
         game.WaitUntil(() => MySceneManager.GetCurrentScene() == (int)Scenes.Scoreboard, seconds: 30);
         game.Step();
-        Reach(Victim.Results, toward);
+        int trophies = int.Parse(ScoreboardMatchResults.Instance.textTrophiesDelta.Text.Split(' ')[0]);
+        Reach(Victim.Results, toward, trophies);
 
         game.WaitUntil(() => game.CanTap("Continue"));
         game.Tap("Continue");
         game.Step();
-        Reach(Victim.Rewards, toward);
+        Reach(Victim.Rewards, toward, trophies);
 
         if (chance.Range(0, 2) == 0)
         {
@@ -46,14 +54,18 @@ sealed class VictimMatch(GameDriver game, Chance chance, Action<string> tell)
         Reach(Victim.Home, toward);
     }
 
-    void Reach(string moment, string toward)
+    /// <param name="trophies">The trophies that the results screen shows; null away from the scoreboard.</param>
+    void Reach(string moment, string toward, int? trophies = null)
     {
+        var held = SaveDocument.Read(SaveDocument.Write(OwedRewards.CountedInto(SaveSystem.Save)));
+        if (trophies is { } shown)
+            AddPay(held, shown);
+
         // Quests that the game has only just assigned are no loss if it is killed before it stores them.
-        string held = Holdings.Of(OwedRewards.CountedInto(SaveSystem.Save));
         string stored = Holdings.Of(game.StoredDocument() ?? throw new DriverException("The backend holds no record."));
-        if (Holdings.FirstDifference(stored, held, game.Clock.TrueUtcNow) is { } difference)
+        if (Holdings.FirstDifference(stored, Holdings.Of(held), game.Clock.TrueUtcNow) is { } difference)
             throw new DriverException(
-                $"When the {moment} screen is up, the game holds what the backend does not: {difference}."
+                $"When the {moment} screen is up, the game holds or shows what the backend does not: {difference}."
             );
 
         tell(moment);
@@ -64,5 +76,21 @@ sealed class VictimMatch(GameDriver game, Chance chance, Action<string> tell)
             game.Step();
             Thread.Sleep(TimeSpan.FromSeconds(game.FrameSeconds));
         }
+    }
+
+    /// <summary>Sets a record's wallet and trophies to those that the match began with, and the pay of its result.</summary>
+    void AddPay(SaveDatabase record, int trophies)
+    {
+        var (tuning, times) = (Matchmaking.database, VIPManager.ResourcesMultiplier);
+        var result = Matchmaking.matchResult;
+        record.coins =
+            before.Coins
+            + times * result.Pick(tuning.rewardCoinsVictory, tuning.rewardCoinsDraw, tuning.rewardCoinsDefeat);
+        record.gems =
+            before.Gems + times * result.Pick(tuning.rewardGemsVictory, tuning.rewardGemsDraw, tuning.rewardGemsDefeat);
+        record.paints =
+            before.Paints
+            + times * result.Pick(tuning.rewardColorsVictory, tuning.rewardColorsDraw, tuning.rewardColorsDefeat);
+        record.rankCups = RankManager.WithTrophiesAdded(before.Trophies, trophies);
     }
 }

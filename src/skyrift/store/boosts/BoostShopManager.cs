@@ -42,14 +42,25 @@ public sealed class BoostShopManager : SRManager<BoostShopManager>
     }
 
     /// <summary>One second of a match.</summary>
+    /// <remarks>
+    /// The record takes every second spent, so that the scoreboard stores the match's last seconds too, and nothing else
+    /// writes it during a battle: it is written here now and then, so that a game cut off does not give the time back.
+    /// </remarks>
     public static void BoostTimesCountdown()
     {
+        bool isAnySpent = false;
         for (int i = 0; i < currentTimes.Length; i++)
+        {
+            isAnySpent |= currentTimes[i] > 0;
             SetTime((BoostShopStat)i, currentTimes[i] - 1);
+        }
+        if (!isAnySpent)
+            return;
+        SaveBoostTimers();
         if (Time.Seconds - ingameBoostShopLastSaveTime <= SecondsBetweenSaves)
             return;
         ingameBoostShopLastSaveTime = Time.Seconds;
-        SaveBoostTimers();
+        SaveSystem.Instance.ForceSave();
     }
 
     public static void BoostTimeToBonus(BoostShopStat stat) =>

@@ -13,6 +13,11 @@ public sealed class ScoreboardTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    static int Chests(SaveDatabase save) => save.ChestsSaveData.chestSlots.Count(slot => slot.hasChest);
+
+    static (int, int, int, int, int) Holdings(SaveDatabase save) =>
+        (save.coins, save.gems, save.paints, save.rankCups, Chests(save));
+
     [GameFact]
     public void AVictoryIsRecordedAndPaysAllThatItShows()
     {
@@ -57,24 +62,29 @@ public sealed class ScoreboardTests : IDisposable
     }
 
     [GameFact]
-    public void TheMatchIsStoredOnTheResultsAndItsPayOnTheRewardsWhileTheyAreShown()
+    public void TheMatchAndItsPayAreStoredFromTheResultsAndGrantedOnTheRewards()
     {
         game.StartMatch(GameMode.Bounty, save => (save.coins, save.rankCups) = (0, 100));
+        int chests = Chests(game.Save);
         game.FinishBounty(5, 2);
         var stored = game.StoredRecord();
         Assert.Equal(
-            (1, true, 0, 100),
-            (stored.playerStatisticsSaveData.totalWins, stored.TutorialBattleFinished, stored.coins, stored.rankCups)
+            (1, true, 30, 135, chests + 1),
+            (
+                stored.playerStatisticsSaveData.totalWins,
+                stored.TutorialBattleFinished,
+                stored.coins,
+                stored.rankCups,
+                Chests(stored)
+            )
         );
+        Assert.Equal(0, game.Save.coins);
 
         game.WaitUntil(() => game.CanTap("Continue"));
         game.Tap("Continue");
         game.Step();
         stored = game.StoredRecord();
-        Assert.Equal(
-            (30, 135, game.Save.ChestsSaveData.chestSlots.Count(slot => slot.hasChest) + 1),
-            (stored.coins, stored.rankCups, stored.ChestsSaveData.chestSlots.Count(slot => slot.hasChest))
-        );
+        Assert.Equal((30, 30, 135, chests + 1), (game.Save.coins, stored.coins, stored.rankCups, Chests(stored)));
 
         game.Tap("CoinVideo");
         game.WatchAd();
@@ -87,6 +97,27 @@ public sealed class ScoreboardTests : IDisposable
             (ApplicationState.Scoreboard, gems),
             (ApplicationSettings.CurrentApplicationState, game.StoredRecord().gems)
         );
+    }
+
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScoreboardLeftForLongPaysTheMatchOnce(bool onTheRewards)
+    {
+        game.StartMatch(GameMode.Bounty, save => (save.coins, save.gems, save.paints, save.rankCups) = (0, 0, 0, 100));
+        int chests = Chests(game.Save);
+        game.FinishBounty(5, 2);
+        game.WaitUntil(() => game.CanTap("Continue"));
+        if (onTheRewards)
+            game.Tap("Continue");
+
+        game.LeaveFor(seconds: 20);
+        game.WaitUntilLoaded();
+        game.Wait(seconds: 3);
+        var paid = (30, 2, 12, 135, chests + 1);
+        Assert.Equal(paid, Holdings(game.Save));
+        SaveSystem.Instance.ForceSave();
+        Assert.Equal(paid, Holdings(game.StoredRecord()));
     }
 
     // The player is second in team A. The best player is counted through team A and on into team B.

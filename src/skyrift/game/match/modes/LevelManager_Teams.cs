@@ -1,3 +1,5 @@
+using Skyrift.Scoreboard;
+
 namespace Skyrift;
 
 /// <summary>What Bounty and Snatch share: two teams, their bases, a clock and a result.</summary>
@@ -66,6 +68,7 @@ public abstract class LevelManager_Teams : LevelManager
         base.OnMatchFinished();
         Matchmaking.matchResult = CalculateMatchResult();
         DeterminePostMatchChestReward();
+        ScoreboardPlayerRewards.OweMatchPay();
     }
 
     /// <summary>Sets the clock and every pilot's objective value, and shows them.</summary>

@@ -1,20 +1,25 @@
 namespace Skyrift;
 
-// A match's trophies and chest wait here for the main menu, where they can be seen to arrive.
+// A match's pay waits here from its result: the coins, gems and paints for the rewards screen, and the trophies and chest
+// for the main menu, where they can be seen to arrive.
 public sealed partial class RewardManager
 {
     const float PostMatchDelay = 0.5f;
 
+    /// <summary>The currencies that the match pays, until the rewards screen grants them.</summary>
+    static readonly List<GameReward> postMatchPay = [];
+
     /// <summary>Whether a write of the record has counted them in since they were queued.</summary>
     static bool trophiesWereStored,
-        chestWasStored;
+        chestWasStored,
+        payWasStored;
 
     public static bool PostMatchTrophyParticles { get; private set; }
     public static int PostMatchTrophyCount { get; private set; }
     public static bool PostMatchChest { get; private set; }
     public static ChestIdentifier PostMatchChestIdentifier { get; private set; }
 
-    internal static bool IsPostMatchOwed => PostMatchTrophyParticles || PostMatchChest;
+    internal static bool IsPostMatchOwed => PostMatchTrophyParticles || PostMatchChest || postMatchPay.Count > 0;
 
     public static void QueuePostMatchChest(ChestIdentifier tier)
     {
@@ -25,8 +30,26 @@ public sealed partial class RewardManager
     public static void QueuePostMatchTrophies(int count) =>
         (PostMatchTrophyParticles, PostMatchTrophyCount, trophiesWereStored) = (true, count, false);
 
+    /// <summary>Owes a match's currencies in place of any that are still owed.</summary>
+    public static void QueuePostMatchPay(IEnumerable<GameReward> pay)
+    {
+        postMatchPay.Clear();
+        postMatchPay.AddRange(pay);
+        payWasStored = false;
+    }
+
+    /// <summary>Grants the match's currencies without any show, unless that has been done already.</summary>
+    public static void GrantPostMatchPay()
+    {
+        var pay = postMatchPay.ToArray();
+        postMatchPay.Clear();
+        foreach (var reward in pay)
+            ApplyReward(reward, showBurst: false);
+    }
+
     public static void PostMatchQueuedActions()
     {
+        GrantPostMatchPay();
         if (PostMatchTrophyParticles)
         {
             UserPanelController.AddTrophies(TakeTrophies());
@@ -37,6 +60,7 @@ public sealed partial class RewardManager
 
     internal static void SettlePostMatch()
     {
+        GrantPostMatchPay();
         if (PostMatchTrophyParticles)
             RankManager.ChangeRank(TakeTrophies());
         DeliverChest();
@@ -48,7 +72,9 @@ public sealed partial class RewardManager
             WriteTrophies(record, PostMatchTrophyCount);
         if (PostMatchChest)
             ChestManager.StoreChest(record.ChestsSaveData, PostMatchChestIdentifier);
-        trophiesWereStored = chestWasStored = true;
+        foreach (var reward in postMatchPay)
+            WriteReward(record, reward);
+        trophiesWereStored = chestWasStored = payWasStored = true;
     }
 
     /// <summary>The arena is left to the next start, which works it out from the trophies; they end as granting ends them.</summary>
@@ -61,6 +87,8 @@ public sealed partial class RewardManager
         if (trophiesWereStored)
             TakeTrophies();
         PostMatchChest &= !chestWasStored;
+        if (payWasStored)
+            postMatchPay.Clear();
     }
 
     protected override void OnActivated() => MySceneManager.OnSceneLoadComplete += OnMainMenuLoadComplete;

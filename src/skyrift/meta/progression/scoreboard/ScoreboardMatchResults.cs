@@ -30,8 +30,14 @@ public abstract class ScoreboardMatchResults(GameMode mode) : Component
 
     public static AircraftSO aircraftSO => CardManager.Instance.aircraftOriginal;
 
-    /// <summary>What the result is worth in this mode, before the best player's bonus. It may be below zero.</summary>
-    public abstract int ResultTrophies { get; }
+    /// <summary>What the result is worth in the mode played, before the best player's bonus. It may be below zero.</summary>
+    public static int ResultTrophies =>
+        Matchmaking.gameMode == GameMode.Snatch
+            ? Result.Pick(Tuning.snatchTriphiesVictory, Tuning.snatchTriphiesDraw, Tuning.snatchTriphiesDefeat)
+            : Result.Pick(Tuning.bountyTriphiesVictory, Tuning.bountyTriphiesDraw, Tuning.bountyTriphiesDefeat);
+
+    /// <summary>The trophies that the match brings the player, best player's bonus and all.</summary>
+    public static int MatchTrophies => TrophiesWon(ResultTrophies, BestPlayerBonus(FindBestPlayer()));
 
     protected static MatchResult Result => Matchmaking.matchResult;
     protected static MatchmakingSO Tuning => Matchmaking.database;
@@ -51,8 +57,7 @@ public abstract class ScoreboardMatchResults(GameMode mode) : Component
 
     public void Init()
     {
-        int trophies = TrophiesWon(ResultTrophies, BestPlayerBonus(FindBestPlayer()));
-        textTrophiesDelta.Text = $"+{trophies} <sprite=0>";
+        textTrophiesDelta.Text = $"+{MatchTrophies} <sprite=0>";
         textTeamScoreA.ShowNumber(Room.teamA.teamScore);
         textTeamScoreB.ShowNumber(Room.teamB.teamScore);
         foreach (var (modelIndex, (row, player)) in Rows().Index())

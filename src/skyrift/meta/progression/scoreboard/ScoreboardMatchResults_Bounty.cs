@@ -1,8 +1,4 @@
 namespace Skyrift.Scoreboard;
 
 /// <summary>The results screen of a Bounty match.</summary>
-public sealed class ScoreboardMatchResults_Bounty() : ScoreboardMatchResults(GameMode.Bounty)
-{
-    public override int ResultTrophies =>
-        Result.Pick(Tuning.bountyTriphiesVictory, Tuning.bountyTriphiesDraw, Tuning.bountyTriphiesDefeat);
-}
+public sealed class ScoreboardMatchResults_Bounty() : ScoreboardMatchResults(GameMode.Bounty);

@@ -1,8 +1,4 @@
 namespace Skyrift.Scoreboard;
 
 /// <summary>The results screen of a Snatch match.</summary>
-public sealed class ScoreboardMatchResults_Snatch() : ScoreboardMatchResults(GameMode.Snatch)
-{
-    public override int ResultTrophies =>
-        Result.Pick(Tuning.snatchTriphiesVictory, Tuning.snatchTriphiesDraw, Tuning.snatchTriphiesDefeat);
-}
+public sealed class ScoreboardMatchResults_Snatch() : ScoreboardMatchResults(GameMode.Snatch);

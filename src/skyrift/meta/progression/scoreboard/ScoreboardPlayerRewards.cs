@@ -1,8 +1,9 @@
 namespace Skyrift.Scoreboard;
 
 /// <summary>
-/// The rewards screen. It pays for the match and stores the pay when it opens, and offers a video for more of each currency.
+/// The rewards screen. It shows what the match pays, grants the currencies when it opens, and offers a video for more of each.
 /// </summary>
+/// <remarks>The pay is owed from the match's result on, so that a game cut off before this screen has it all the same.</remarks>
 public sealed partial class ScoreboardPlayerRewards : Component
 {
     public const string BestPlayerFlag = "BestPlayer";
@@ -42,8 +43,31 @@ public sealed partial class ScoreboardPlayerRewards : Component
 
     public static void TrophiesCalculate()
     {
-        trophiesMatch = ScoreboardMatchResults.Instance.ResultTrophies;
+        trophiesMatch = ScoreboardMatchResults.ResultTrophies;
         trophiesBestPlayer = ScoreboardMatchResults.BestPlayerBonus(ScoreboardGlobalController.bestPlayer);
+    }
+
+    /// <summary>What the match pays in each currency, in the order of the screen's counts.</summary>
+    public static GameReward[] MatchPay()
+    {
+        var pay = Tuning;
+        return
+        [
+            Owed(RewardType.Coin, pay.rewardCoinsVictory, pay.rewardCoinsDraw, pay.rewardCoinsDefeat),
+            Owed(RewardType.Gem, pay.rewardGemsVictory, pay.rewardGemsDraw, pay.rewardGemsDefeat),
+            Owed(RewardType.Paint, pay.rewardColorsVictory, pay.rewardColorsDraw, pay.rewardColorsDefeat),
+        ];
+
+        static GameReward Owed(RewardType currency, int victory, int draw, int defeat) =>
+            new(currency, Result.Pick(victory, draw, defeat) * VIPManager.ResourcesMultiplier);
+    }
+
+    /// <summary>Owes the match's currencies and trophies from the moment that its result is fixed.</summary>
+    public static void OweMatchPay()
+    {
+        RewardManager.QueuePostMatchPay(MatchPay());
+        if (ScoreboardMatchResults.MatchTrophies is > 0 and var trophies)
+            RewardManager.QueuePostMatchTrophies(trophies);
     }
 
     public void Init()
@@ -67,23 +91,13 @@ public sealed partial class ScoreboardPlayerRewards : Component
     static void Grant(RewardType currency, int amount) =>
         RewardManager.ApplyReward(new GameReward(currency, amount), showBurst: false);
 
-    static void Pay(RewardType currency, Label count, int victory, int draw, int defeat)
-    {
-        int amount = Result.Pick(victory, draw, defeat) * VIPManager.ResourcesMultiplier;
-        count.ShowNumber(amount);
-        Grant(currency, amount);
-    }
-
     void SetRewardInfo()
     {
         ShowChest();
-        var pay = Tuning;
-        Pay(RewardType.Coin, coinsCount, pay.rewardCoinsVictory, pay.rewardCoinsDraw, pay.rewardCoinsDefeat);
-        Pay(RewardType.Gem, gemsCount, pay.rewardGemsVictory, pay.rewardGemsDraw, pay.rewardGemsDefeat);
-        Pay(RewardType.Paint, colorsCount, pay.rewardColorsVictory, pay.rewardColorsDraw, pay.rewardColorsDefeat);
+        foreach (var (count, pay) in ((Label[])[coinsCount, gemsCount, colorsCount]).Zip(MatchPay()))
+            count.ShowNumber(pay.rewardCount);
+        RewardManager.GrantPostMatchPay();
         mainAnimator.Set(ResultNumber, Result.Sign);
-        if (TrophiesWon > 0)
-            RewardManager.QueuePostMatchTrophies(TrophiesWon);
     }
 
     void ShowChest()
