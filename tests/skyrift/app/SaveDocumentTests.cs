@@ -30,8 +30,8 @@ public sealed class SaveDocumentTests
         string json = SaveDocument.Write(save);
         var document = JsonNode.Parse(json)!.AsObject();
 
-        Assert.Equal(50, document.Count);
-        Assert.Equal(("applicationVersion", "gameVersion"), (document.First().Key, document.Last().Key));
+        Assert.Equal(52, document.Count);
+        Assert.Equal(("applicationVersion", "stampsInUtc"), (document.First().Key, document.Last().Key));
         Assert.Equal(24, document["helpMenuSaves"]!.AsObject().Count);
         Assert.Equal(9, (int)document["ChestsSaveData"]!["chestSlots"]![0]!["ChestIdentifier"]!);
         Assert.Contains(
@@ -118,6 +118,52 @@ public sealed class SaveDocumentTests
         Assert.Equal(GoldMembershipManager.MostActiveQuests, quests.Count);
         Assert.All(quests, quest => Assert.Single(quest.parameters.CountAndReward));
     }
+
+    [Fact]
+    public void TheLocalStampsOfAnOlderRecordAreCarriedOverToUtcOnce()
+    {
+        var berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        (string Local, string Utc, int Offset)[] cases =
+        [
+            ("2030-01-15 12:00", "2030-01-15 11:00", 60),
+            ("2030-07-15 12:00", "2030-07-15 10:00", 120),
+            // Skipped as the clocks go forward, and shown twice as they go back: both are read at standard time.
+            ("2030-03-31 02:30", "2030-03-31 01:30", 60),
+            ("2030-10-27 02:30", "2030-10-27 01:30", 60),
+        ];
+        foreach (var (local, utc, offset) in cases)
+        {
+            var old = new SaveDatabase { lastDailyLoginRewadClaimTime = Ticks(local) };
+            old.ChestsSaveData.CreateSlots();
+            old.ChestsSaveData.chestSlots[1].launchTime = Ticks(local);
+            old.ChestsSaveData.chestsQueueInfo.ScheduledStartOpeningTime = Ticks(local);
+            old.shopDatabase.claimfreeGemsTime = Ticks(local);
+            old.shopDatabase.dailyCardsLastTime = Ticks(local);
+            var document = JsonNode.Parse(SaveDocument.Write(old))!.AsObject();
+            document.Remove(nameof(SaveDatabase.stampsInUtc));
+
+            var read = SaveDocument.Read(document.ToJsonString(), berlin);
+            var (chests, shop) = (read.ChestsSaveData, read.shopDatabase);
+            long[] stamps =
+            [
+                read.lastDailyLoginRewadClaimTime,
+                chests.chestSlots[1].launchTime,
+                chests.chestsQueueInfo.ScheduledStartOpeningTime,
+                shop.claimfreeGemsTime,
+                shop.dailyCardsLastTime,
+            ];
+            Assert.Equal(
+                (local, Ticks(utc), offset),
+                (local, stamps.Distinct().Single(), read.lastDailyLoginClaimUtcOffset)
+            );
+            Assert.Equal((0, 0), (chests.chestSlots[0].launchTime, shop.claimfreeCoinsTime));
+
+            var again = SaveDocument.Read(SaveDocument.Write(read), berlin);
+            Assert.Equal((true, Ticks(utc)), (again.stampsInUtc, again.ChestsSaveData.chestSlots[1].launchTime));
+        }
+    }
+
+    static long Ticks(string time) => DateTime.Parse(time, System.Globalization.CultureInfo.InvariantCulture).Ticks;
 
     [Theory]
     [InlineData("{ \"coins\": ")]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skyrift.Driver;
 using static Skyrift.Chests.ChestIdentifier;
 using static Skyrift.Chests.ChestSlotState;
@@ -131,6 +132,46 @@ public sealed class ChestSlotTests : IDisposable
             later: TimeSpan.FromMinutes(minutes)
         );
     }
+
+    // A Golden chest takes three hours, measured in real time wherever the player goes and whatever the clocks say.
+    [GameTheory]
+    [InlineData("2030-06-10 11:00", "-12", "+14")]
+    [InlineData("2030-06-10 11:00", "+14", "-12")]
+    [InlineData("2030-03-31 00:59", "Europe/Berlin", "Europe/Berlin")]
+    [InlineData("2030-10-27 00:59", "Europe/Berlin", "Europe/Berlin")]
+    public void AChestTakesItsTimeAcrossZonesAndDaylightSaving(string launched, string zone, string laterZone)
+    {
+        game.Clock.LaunchedAtUtc = DateTime.Parse(
+            launched,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal
+        );
+        game.Clock.Zone = Zone(zone);
+        game.StartAsVeteran(save => save.HoldChests(Golden));
+        Choose(slot: 0, "StartUnlock");
+
+        game.NextLaunch(
+            next =>
+            {
+                next.Clock.Zone = Zone(laterZone);
+                next.Start();
+                var left = TimeSpan.FromTicks(ChestManager.CalculateTimeLeft(next.Save.ChestsSaveData.chestSlots[0]));
+                Assert.Equal(Opening, next.Slot(0).chestSlotState);
+                Assert.InRange(left.TotalMinutes, 178, 179.5);
+            },
+            later: TimeSpan.FromMinutes(1)
+        );
+    }
+
+    static TimeZoneInfo Zone(string name) =>
+        name[0] is '+' or '-'
+            ? TimeZoneInfo.CreateCustomTimeZone(
+                name,
+                TimeSpan.FromHours(int.Parse(name, CultureInfo.InvariantCulture)),
+                name,
+                name
+            )
+            : TimeZoneInfo.FindSystemTimeZoneById(name);
 
     [GameFact]
     public void OnlyAWatchedVideoSkipsTimeAndThreeAreTheLimit()

@@ -34,7 +34,12 @@ public sealed class SaveDatabase
     public int rankCups;
     public int rankArena;
     public int claimedDailyLoginRewards = 1;
+
+    /// <summary>The instant of the last calendar claim, in UTC ticks.</summary>
     public long lastDailyLoginRewadClaimTime;
+
+    /// <summary>Minutes that the player's clock was ahead of UTC at the last claim, which dated it.</summary>
+    public int lastDailyLoginClaimUtcOffset;
     public List<int> claimedRankRewardIndexes = [];
 
     public string equippedWeaponMain = "";
@@ -83,4 +88,10 @@ public sealed class SaveDatabase
     public int retentionDaysCounter;
     public long lastRetentionCounterLogTime;
     public float gameVersion;
+
+    /// <summary>
+    /// Whether the record's stamps are UTC. Those of a record written before they were are local time of the device's
+    /// zone, and are carried over once when it is read.
+    /// </summary>
+    public bool stampsInUtc = true;
 }

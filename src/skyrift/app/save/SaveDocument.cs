@@ -23,16 +23,21 @@ public static class SaveDocument
     public static bool Fits(SaveDatabase save) => Encoding.UTF8.GetByteCount(Write(save)) <= ICloud.MaxDocumentBytes;
 
     /// <summary>Reads a record. Absent and null values take their defaults, and impossible ones are mended.</summary>
+    /// <param name="json">The stored document.</param>
+    /// <param name="zone">Where the device is, for the local stamps of an older record; by default, its zone now.</param>
     /// <exception cref="JsonException">The text is not a save record.</exception>
-    public static SaveDatabase Read(string json)
+    public static SaveDatabase Read(string json, TimeZoneInfo? zone = null)
     {
         var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
         if (JsonNode.Parse(json, documentOptions: strict) is not JsonObject document)
             throw new JsonException("A save record is a JSON object.");
 
         DropNulls(document);
+        // A record from before its stamps were UTC does not say so, while a new one does.
+        document.TryAdd(nameof(SaveDatabase.stampsInUtc), false);
         var save = document.Deserialize<SaveDatabase>(Options)!;
         SaveRepair.Apply(save);
+        LocalStamps.CarryOver(save, zone ?? TimeManager.Zone);
         SaveTrim.Apply(save);
         return save;
     }

@@ -1,6 +1,6 @@
 namespace Skyrift.Shop;
 
-/// <summary>The shop in the save record. Its times are ticks of the trusted local clock, 0 meaning never.</summary>
+/// <summary>The shop in the save record. Its times are UTC ticks of the trusted clock, 0 meaning never.</summary>
 public sealed class ShopDatabase
 {
     public List<string> activeDailyCardIDs = [];

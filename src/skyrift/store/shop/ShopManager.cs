@@ -42,11 +42,16 @@ public sealed partial class ShopManager : SRManager<ShopManager>
         Screen.Init();
     }
 
-    public static bool IsSameDay(DateTime moment) => new DateTime(TimeManager.CurrentTime).Date == moment.Date;
+    /// <summary>Whether an instant, in UTC ticks, falls on the player's local today.</summary>
+    public static bool IsSameDay(long utcTicks) =>
+        new DateTime(TimeManager.CurrentTime).Date == TimeManager.ToDeviceZone(new(utcTicks, DateTimeKind.Utc)).Date;
 
     public void LoadDatabase(ShopDatabase record)
     {
-        Log.Info(DebugColored.Colorize("Load Database: ", "#8EEF00") + new DateTime(record.claimfreeCoinsTime));
+        Log.Info(
+            DebugColored.Colorize("Load Database: ", "#8EEF00")
+                + new DateTime(record.claimfreeCoinsTime, DateTimeKind.Utc)
+        );
         shopDatabase = record;
     }
 
@@ -54,7 +59,7 @@ public sealed partial class ShopManager : SRManager<ShopManager>
 
     public void GenerateOrLoadShopContent()
     {
-        if (shopDatabase.dailyCardsLastTime != 0 && IsSameDay(new DateTime(shopDatabase.dailyCardsLastTime)))
+        if (shopDatabase.dailyCardsLastTime != 0 && IsSameDay(shopDatabase.dailyCardsLastTime))
         {
             Log.Info("Load existing shop content");
             LoadDailyCards();
@@ -63,7 +68,7 @@ public sealed partial class ShopManager : SRManager<ShopManager>
         {
             Log.Info("Generate new shop content");
             GenerateDailyCards();
-            shopDatabase.dailyCardsLastTime = TimeManager.CurrentTime;
+            shopDatabase.dailyCardsLastTime = TimeManager.UtcNow;
         }
 
         foreach (var currency in Currencies)
@@ -119,7 +124,7 @@ public sealed partial class ShopManager : SRManager<ShopManager>
 
     /// <summary>How long a currency's free tile has still to wait since it was last claimed.</summary>
     public TimeSpan FreeTimeLeft(RewardType currency) =>
-        reloadFreeRewards - TimeSpan.FromTicks(TimeManager.CurrentTime - shopDatabase.FreeClaimTime(currency));
+        reloadFreeRewards - TimeSpan.FromTicks(TimeManager.UtcNow - shopDatabase.FreeClaimTime(currency));
 
     void RestockFreeTile(RewardType currency)
     {
@@ -131,7 +136,7 @@ public sealed partial class ShopManager : SRManager<ShopManager>
     void MarkFreeTile(RewardType currency, bool claimed)
     {
         shopDatabase.ClaimedFree(currency) = claimed;
-        shopDatabase.FreeClaimTime(currency) = TimeManager.CurrentTime;
+        shopDatabase.FreeClaimTime(currency) = TimeManager.UtcNow;
     }
 
     static List<GameReward> Offers(RewardType currency, int[] amounts, ShopCardUI[] tiles) =>

@@ -60,39 +60,67 @@ public sealed class CalendarTests : IDisposable
     }
 
     /// <summary>With the built-in backend the trusted time is the computer's own clock, which its owner can set.</summary>
-    [GameFact]
-    public void AClockSetBackAndForwardAgainOpensNoDayEarly()
+    [GameTheory]
+    [InlineData("2030-06-11 12:00")]
+    [InlineData("8999-06-10 12:00")]
+    public void AClaimDatedAfterNowCountsAsMadeNow(string claimed)
     {
         StartAt("2030-06-10 12:00", save =>
-            (save.claimedDailyLoginRewards, save.lastDailyLoginRewadClaimTime) = (2, Date("2030-06-09").Ticks)
+            (save.claimedDailyLoginRewards, save.lastDailyLoginRewadClaimTime) = (3, Date(claimed).Ticks)
+        );
+        Assert.Equal(0, OpenDay);
+        Assert.InRange(
+            new DateTime(game.Save.lastDailyLoginRewadClaimTime) - Date("2030-06-10 12:00"),
+            TimeSpan.Zero,
+            TimeSpan.FromMinutes(1)
+        );
+        Assert.StartsWith("11:5", Calendar.timerText.Text);
+
+        game.PassTime(TimeSpan.FromHours(12));
+        game.Wait(1.5f);
+        Assert.Equal(3, OpenDay);
+        Assert.Contains(game.LogLines, line => line.Contains($"stored as claimed on {claimed} UTC"));
+    }
+
+    // A claim at 23:00 where the clocks are 12 hours behind UTC is at 01:00 the day after next where they are 14 ahead,
+    // and one at 00:30 where they are ahead is at 22:30 the day before where they are behind.
+    [GameTheory]
+    [InlineData(-12, 14, "2030-06-11 11:00", "22:58")]
+    [InlineData(14, -12, "2030-06-10 10:30", "23:28")]
+    public void AJourneyOpensNoDayThatTheZoneOfTheClaimWouldNot(
+        int hours,
+        int laterHours,
+        string claimedUtc,
+        string wait
+    )
+    {
+        game.Clock.Zone = Offset(hours);
+        StartAt(claimedUtc, save =>
+            (save.claimedDailyLoginRewards, save.lastDailyLoginRewadClaimTime) = (2, Date("2030-06-01").Ticks)
         );
         game.Tap("CalendarButton");
         game.Tap("Day2");
         game.NextLaunch(
-            back =>
+            later =>
             {
-                back.Start();
-                Assert.Equal((0, 3), (OpenDay, back.Save.claimedDailyLoginRewards));
-                back.NextLaunch(
-                    forward =>
-                    {
-                        forward.Start();
-                        Assert.Equal((0, 3), (OpenDay, forward.Save.claimedDailyLoginRewards));
-                        forward.NextLaunch(
-                            tomorrow =>
-                            {
-                                tomorrow.Start();
-                                Assert.Equal(3, OpenDay);
-                            },
-                            later: TimeSpan.FromHours(12)
-                        );
-                    },
-                    later: TimeSpan.FromDays(1)
-                );
+                later.Clock.Zone = Offset(laterHours);
+                later.Start();
+                Assert.Equal(0, OpenDay);
+                Assert.StartsWith(wait, Calendar.timerText.Text);
+
+                later.PassTime(TimeSpan.Parse(wait, CultureInfo.InvariantCulture) - TimeSpan.FromMinutes(2));
+                later.Wait(1.5f);
+                Assert.Equal(0, OpenDay);
+                later.PassTime(TimeSpan.FromMinutes(5));
+                later.Wait(1.5f);
+                Assert.Equal(3, OpenDay);
             },
-            later: TimeSpan.FromDays(-1)
+            later: TimeSpan.FromMinutes(1)
         );
     }
+
+    static TimeZoneInfo Offset(int hours) =>
+        TimeZoneInfo.CreateCustomTimeZone($"{hours}", TimeSpan.FromHours(hours), $"{hours}", $"{hours}");
 
     [GameFact]
     public void AMenuLeftOpenDoesNotCarryTheCountIntoTheNextMonth()

@@ -23,7 +23,7 @@ public sealed partial class ChestManager
         if (!slot.isOpening)
             return None;
         var length = slot.isInstant ? Tuning.instantChestOpenTime : Tuning[slot.ChestIdentifier].openTime;
-        return Math.Max(slot.launchTime + length.Ticks() - slot.totalFastForwardedTime - TimeManager.CurrentTime, 0);
+        return Math.Max(slot.launchTime + length.Ticks() - slot.totalFastForwardedTime - TimeManager.UtcNow, 0);
     }
 
     public static TimeValue GetCorrectOpenTimeOfChestSlot(ChestSlot slot) =>

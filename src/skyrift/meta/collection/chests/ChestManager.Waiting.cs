@@ -80,10 +80,10 @@ public sealed partial class ChestManager
     {
         int unlocking = GetCurrentlyOpeningChestSlotIndex();
         long wait = unlocking == None ? 0 : CalculateTimeLeft(saveData.chestSlots[unlocking]);
-        Queue.ScheduledStartOpeningTime = TimeManager.CurrentTime + wait;
+        Queue.ScheduledStartOpeningTime = TimeManager.UtcNow + wait;
     }
 
-    static void CheckQueueOnChestCountdownExpiration(ChestSlot expired) => StartQueuedChest(TimeManager.CurrentTime);
+    static void CheckQueueOnChestCountdownExpiration(ChestSlot expired) => StartQueuedChest(TimeManager.UtcNow);
 
     static void CheckQueuedChestsOnSaveLoad() => StartQueuedChest(Queue.ScheduledStartOpeningTime);
 

@@ -35,7 +35,7 @@ public sealed partial class ChestManager : SRManager<ChestManager>
     public static void StartChestOpening(ChestSlot slot)
     {
         if (!slot.Saved.isOpening)
-            Launch(slot, TimeManager.CurrentTime);
+            Launch(slot, TimeManager.UtcNow);
     }
 
     /// <summary>Empties the slot and begins the reveal, which holds the contents as owed until it grants them.</summary>
@@ -104,7 +104,7 @@ public sealed partial class ChestManager : SRManager<ChestManager>
     // A chest that began to unlock in the future would take longer than its tier does, and cost more gems to skip.
     static void BeginNoLaterThanNow()
     {
-        long now = TimeManager.CurrentTime;
+        long now = TimeManager.UtcNow;
         foreach (var (index, slot) in saveData.chestSlots.Index())
         {
             if (!slot.isOpening || slot.launchTime <= now)
@@ -131,7 +131,7 @@ public sealed partial class ChestManager : SRManager<ChestManager>
 
     static void Launch(ChestSlot slot, long launchTime)
     {
-        (slot.Saved.isOpening, slot.Saved.launchTime) = (true, Math.Min(launchTime, TimeManager.CurrentTime));
+        (slot.Saved.isOpening, slot.Saved.launchTime) = (true, Math.Min(launchTime, TimeManager.UtcNow));
         Refresh();
         if (!slot.ReadyToOpen)
             GameEvent.Chest_StartOpening.Invoke(slot);

@@ -21,7 +21,7 @@ public sealed class ChestsSaveData
     }
 }
 
-/// <summary>What one slot holds. Its times are ticks of the trusted local clock.</summary>
+/// <summary>What one slot holds. Its times are UTC ticks of the trusted clock.</summary>
 public sealed class ChestSlotData
 {
     public bool hasChest;

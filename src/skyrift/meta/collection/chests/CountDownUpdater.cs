@@ -12,7 +12,7 @@ public sealed class CountDownUpdater : Component
 
     public ChestSlot? chestSlot { get; private set; }
 
-    public TimeSpan Remaining => new(beginningTime + timeToCount - totalFastForwardedTime - TimeManager.CurrentTime);
+    public TimeSpan Remaining => new(beginningTime + timeToCount - totalFastForwardedTime - TimeManager.UtcNow);
 
     /// <summary>Counts a slot's chest down from its saved launch, skips included.</summary>
     public void Run(string log, ChestSlot slot) =>

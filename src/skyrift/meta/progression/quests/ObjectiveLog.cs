@@ -37,7 +37,7 @@ public static class ObjectiveLog
 
     public static void Add(ObjectiveLogRecord quest)
     {
-        quest.assignationDate = Time.UtcNow.Ticks;
+        quest.assignationDate = TimeManager.UtcNow;
         AssignedObjectives.Add(quest);
         quest.StartTracking();
         GameEvent.Objective_Assigned.Invoke(quest);

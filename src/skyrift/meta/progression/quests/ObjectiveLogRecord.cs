@@ -23,7 +23,7 @@ public sealed class ObjectiveLogRecord
     public bool IsCompleted => doneCount == NeededCount;
 
     public bool IsExpired =>
-        parameters.ExpirationType is ExpirationType.Daily or ExpirationType.Custom && dueDate < Time.UtcNow.Ticks;
+        parameters.ExpirationType is ExpirationType.Daily or ExpirationType.Custom && dueDate < TimeManager.UtcNow;
 
     /// <summary>Writing it announces the progress, and the completion that it may bring.</summary>
     [JsonIgnore]
@@ -55,7 +55,9 @@ public sealed class ObjectiveLogRecord
         {
             ExpirationType.Never => "",
             ExpirationType.Seasonal => "Seasonal",
-            ExpirationType.Daily or ExpirationType.Custom => DaysAndHours.Of(new TimeSpan(dueDate - Time.UtcNow.Ticks)),
+            ExpirationType.Daily or ExpirationType.Custom => DaysAndHours.Of(
+                new TimeSpan(dueDate - TimeManager.UtcNow)
+            ),
             _ => "Bugged",
         };
 

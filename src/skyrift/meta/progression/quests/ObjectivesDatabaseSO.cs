@@ -30,8 +30,10 @@ public sealed class ObjectivesDatabaseSO : ConfigAsset
             },
             dueDate = template.ExpirationType switch
             {
-                ExpirationType.Daily => Time.UtcNow.AddDays(1).Ticks,
-                ExpirationType.Custom => Time.UtcNow.AddDays(Chance.Rules.Range(1, LongestCustomDays + 1)).Ticks,
+                ExpirationType.Daily => new DateTime(TimeManager.UtcNow).AddDays(1).Ticks,
+                ExpirationType.Custom => new DateTime(TimeManager.UtcNow)
+                    .AddDays(Chance.Rules.Range(1, LongestCustomDays + 1))
+                    .Ticks,
                 _ => 0,
             },
         };
