@@ -160,6 +160,25 @@ public sealed class HangarTests : IDisposable
     }
 
     [GameFact]
+    public void AnUpgradeShowsAnUnchangedStatPlain()
+    {
+        OpenHangar(save =>
+        {
+            save.coins = 100_000;
+            save.Own("Peashooter", copies: 2);
+        });
+        game.Tap("WeaponTab");
+        game.Tap("Peashooter/Upgrade");
+        game.Tap("BuyUpgrade");
+        var reload = CardUpgradeUIController.Instance.stats[1];
+        var painted = () => (reload.Value.Text, reload.Better.Active, reload.Worse.Active, reload.Gain.Text);
+        Assert.Equal(("<color=white>70", false, false, ""), painted());
+
+        game.Tap("UpgradeResult");
+        Assert.Equal(("<color=white>70</color>", false, false, ""), painted());
+    }
+
+    [GameFact]
     public void ASkinIsBoughtForPaintsAndPutOn()
     {
         OpenHangar(save => save.paints = 500);
