@@ -21,8 +21,6 @@ sealed class MenuTour : Tour
         game.Tap("AgeRestriction/NameField");
         game.Type("Zed <b>Ace</b>");
         Shot("first-run-name-tags");
-        firstName.Text = "\u202Egnitset\u200B \U0001F9D1\U0001F3FB\u200D\U0001F680";
-        Shot("first-run-name-unseen");
         firstName.Text = " ";
         game.Tap("SubmitName");
         Shot("first-run-name-blank");
