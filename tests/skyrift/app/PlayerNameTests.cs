@@ -23,10 +23,44 @@ public sealed class PlayerNameTests
                 string.Concat(Enumerable.Repeat("e" + acute + acute + acute + acute, 16)),
                 string.Concat(Enumerable.Repeat("e" + acute + acute + acute + acute, 12))
             },
-            // Ten of these are 180 bytes; an eleventh would pass 192.
-            { string.Concat(Enumerable.Repeat(family, 16)), string.Concat(Enumerable.Repeat(family, 10)) },
+            // What would show as boxes or not at all is left out: pictures the font lacks, the joiners between them,
+            // direction overrides, zero-width spaces and byte-order marks.
+            { "Ace " + string.Concat(Enumerable.Repeat(family, 16)), "Ace " },
+            { "\u202Egnitset", "gnitset" },
+            { "\uFEFFSky\u200Blark\u2060", "Skylark" },
         };
     }
+
+    public static TheoryData<string, string> Hints()
+    {
+        string astronaut = "\U0001F9D1\U0001F3FB\u200D\U0001F680";
+        string heavy = "e" + new string('\u0301', 4);
+        return new()
+        {
+            { "", "Up to 16 letters." },
+            { "Skylark", "7 of 16 letters" },
+            { "Wing Commander Bartholomew", "16 letters at most: the rest is left out." },
+            {
+                string.Concat(Enumerable.Repeat(heavy, 16)),
+                "Only 12 letters fit with all their marks: the rest is left out."
+            },
+            { "<b>Ace</b>", "< and > are left out of a name." },
+            {
+                "Ace " + string.Concat(Enumerable.Repeat(astronaut, 13)),
+                "Characters that cannot be shown are left out of a name."
+            },
+            { "\u202Egnitset", "Characters that cannot be shown are left out of a name." },
+            {
+                "<b>\u200B" + string.Concat(Enumerable.Repeat(heavy, 13)),
+                "< and > and characters that cannot be shown are left out, and only 13 letters fit with all their marks."
+            },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Hints))]
+    public void TheHintSaysWhatIsKeptAndWhy(string typed, string hint) =>
+        Assert.Equal(hint, PlayerName.Advice(typed).Text);
 
     [Theory]
     [MemberData(nameof(Names))]

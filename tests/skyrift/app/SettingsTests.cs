@@ -62,8 +62,17 @@ public sealed class SettingsTests
         game.Tap("AgeSlider");
         game.Tap("SubmitAge");
         game.Tap("AgeRestriction/NameField");
+        AgeRestriction.Instance.nameInput.Text = " ";
+        game.Tap("SubmitName");
+        Assert.Equal(
+            (false, MenuState.AgeRestriction),
+            (game.Save.nameEnteredOnFirstRun, MenuStateManager.GetCurrentState)
+        );
+        Assert.True(game.Sees("Every pilot needs a name."));
+        game.Tap("AgeRestriction/NameField");
         AgeRestriction.Instance.nameInput.Text = "";
         game.Type("Amelia");
+        Assert.False(game.Sees("Every pilot needs a name."));
         game.Tap("SubmitName");
         Assert.Equal((true, true), (game.Save.ageSubmitted, game.Save.nameEnteredOnFirstRun));
         Assert.Equal(("Amelia", MenuState.Home), (game.Save.playerName, MenuStateManager.GetCurrentState));

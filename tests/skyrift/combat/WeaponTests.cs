@@ -51,6 +51,8 @@ public sealed class WeaponTests : IDisposable
             var (projectiles, conditions) = Watch(drone, seconds: 2.5f);
 
             var (fired, hits, blasts) = Shots[card.cardID];
+            // The hangar counts a shot's rounds as the pattern places them.
+            Assert.Equal((card.cardID, fired), (card.cardID, card.RoundsPerShot));
             int power = card.damage + (gunner.Aircraft.aircraft.pilot.Stat(StatValueType.Damage) ?? 0);
             int[] ticks =
             [

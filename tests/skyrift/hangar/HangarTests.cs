@@ -1,3 +1,4 @@
+using Skyrift.BoostShop;
 using Skyrift.Driver;
 
 namespace Skyrift.Tests;
@@ -157,6 +158,25 @@ public sealed class HangarTests : IDisposable
             popup.sliderValue.Text
         );
         Assert.StartsWith(loss, popup.stats[1].Value.Text);
+    }
+
+    [GameFact]
+    public void AnUpgradeShowsAnUnchangedStatPlain()
+    {
+        OpenHangar(save =>
+        {
+            save.coins = 100_000;
+            save.Own("Peashooter", copies: 2);
+        });
+        game.Tap("WeaponTab");
+        game.Tap("Peashooter/Upgrade");
+        game.Tap("BuyUpgrade");
+        var reload = CardUpgradeUIController.Instance.stats[1];
+        var painted = () => (reload.Value.Text, reload.Better.Active, reload.Worse.Active, reload.Gain.Text);
+        Assert.Equal(("<color=white>70", false, false, ""), painted());
+
+        game.Tap("UpgradeResult");
+        Assert.Equal(("<color=white>70</color>", false, false, ""), painted());
     }
 
     [GameFact]
@@ -330,9 +350,75 @@ public sealed class HangarTests : IDisposable
         Assert.Equal((false, true), (reload.SpecularP.IsRunning, reload.SpecularN.IsRunning));
 
         var fan = ConfigAsset.Copy(Preview.weaponMain);
-        (fan.primaryEmitter, fan.damage, fan.shurikenCount, fan.shootCount) = (PrimaryEmitter.Shotgun, 10, 5, 2);
+        (fan.aimType, fan.primaryEmitter, fan.damage, fan.shurikenCount, fan.shootCount) = (
+            AimType.Angle,
+            PrimaryEmitter.Shotgun,
+            10,
+            5,
+            2
+        );
         fan.secondaryConditions = [new Condition { dps = 3.5f, duration = 2 }];
-        Assert.Equal(107, HangarStatsPanel.DamageForPlayer(fan));
+        int pilot = Preview.pilot.Stat(StatValueType.Damage)!.Value;
+        Assert.Equal(5 * 2 * (10 + pilot) + 7, HangarStatsPanel.DamageForPlayer(fan, Preview.pilot));
+    }
+
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void TheHangarAndTheCardInfoShowWhatAShotAndARoundDealInAMatch(int boostMinutes)
+    {
+        OpenHangar(save =>
+        {
+            save.Own("Pip", level: 2);
+            save.Own("Peashooter", level: 2);
+            save.Own("Rocket Salvo", level: 2);
+            (save.equippedPilot, save.equippedWeaponMain, save.equippedWeaponUltimate) = (
+                "Pip",
+                "Peashooter",
+                "Rocket Salvo"
+            );
+            save.boostTimes[(int)BoostShopStat.Damage] = save.boostTimes[(int)BoostShopStat.Power] = boostMinutes * 60;
+        });
+        var panel = HangarStatsPanel.Instance;
+        var shown = (
+            Shot: int.Parse(panel.textValue2Top.Text.VisibleText),
+            Round: RoundInCardInfo("WeaponTab", "Peashooter"),
+            UltimateShot: int.Parse(panel.textValue3Top.Text.VisibleText),
+            UltimateRound: RoundInCardInfo("UltimateTab", "Rocket Salvo")
+        );
+
+        game.Enter(GameMode.Training);
+        game.WaitUntil(() => Matchmaking.IsMatchRunning);
+        Assert.Equal(boostMinutes > 0, BoostShopManager.currentBoosts[(int)BoostShopStat.Damage] > 0);
+        var drone = game.Room.teamB.teamNPCs[^1].damageable!;
+        drone.healthValue = drone.currentHealth = 100_000;
+        drone.Transform.Position = game.Aircraft.Transform.ToWorld(Vector3.Forward * 4);
+        var gunner = new Gunner(game, game.Aircraft);
+        List<int> hits = [];
+        GameEvent.Combat_Player_Deal_Damage.Event += hit => hits.Add(hit.damageInfo.damage);
+
+        gunner.FireAt(drone.Transform.Position);
+        game.Wait(1.5f);
+        Assert.Equal((4, shown.Round), (hits.Count, hits.Distinct().Single()));
+        Assert.Equal(shown.Shot, hits.Sum());
+
+        hits.Clear();
+        game.Aircraft.weaponUltimate.UpdateUltimateProgress(10_000, reset: false);
+        gunner.FireAt(drone.Transform.Position, WeaponType.Ultimate);
+        game.Wait(2);
+        var rockets = hits.Chunk(2).Select(rocket => rocket.Sum()).ToList();
+        Assert.Equal((6, shown.UltimateRound), (rockets.Count, rockets.Distinct().Single()));
+        Assert.Equal(shown.UltimateShot, hits.Sum());
+    }
+
+    /// <summary>The first figure of a weapon's card info, which counts one round.</summary>
+    int RoundInCardInfo(string tab, string card)
+    {
+        game.Tap(tab);
+        game.Tap($"{card}/Info");
+        string round = CardInfoController.Instance.statValue[0].VisibleText;
+        game.Press(Key.Escape);
+        return int.Parse(round);
     }
 
     void OpenHangar(Action<SaveDatabase>? edit = null)

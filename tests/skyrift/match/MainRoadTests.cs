@@ -21,7 +21,9 @@ public sealed class MainRoadTests : IDisposable
         FightThrough(Scenes.Game_Bounty);
         Assert.Contains(game.Room.players, player => player.actorName == "Enemy Bot");
         Assert.True(game.Room.mainPlayer.kills > 0);
+        string flown = game.Room.mainPlayer.actorName;
         ReturnHome();
+        Assert.Equal(flown, UserPanelController.Instance.textPlayerNames[0].Text);
 
         game.Tap("AgeSlider");
         game.Tap("SubmitAge");

@@ -128,6 +128,8 @@ public sealed class QuestTests : IDisposable
             Assert.Equal(cap, Quests.Count);
         }
 
+        // A draw keeps away from the quests on offer, so the pool is seen whole only with none.
+        Quests.Clear();
         var drawn = Enumerable
             .Range(0, 2000)
             .Select(_ => ObjectivesDatabaseSO.GenerateRandomObjectiveLogEntry())
@@ -141,6 +143,25 @@ public sealed class QuestTests : IDisposable
             ["1 Day 0 Hour", "2 Days 0 Hour", "Seasonal"],
             drawn.Select(quest => quest.TimeLeftCountDownText).Distinct().Order(StringComparer.Ordinal)
         );
+    }
+
+    [GameFact]
+    public void ANewQuestIsNotOneAlreadyOnOfferWhileThePoolHasOthers()
+    {
+        game.StartAsVeteran();
+        (string, ObjectiveType, GameMode) Task(ObjectiveLogRecord quest) =>
+            (quest.assignedTo, quest.parameters.ObjectiveType, quest.parameters.GameMode);
+        int tasks =
+            CardManager.GetAllUnlockedCards(false, CardType.Aircraft | CardType.Weapon | CardType.Pilot).Count
+            * Enum.GetValues<ObjectiveType>().Length
+            * 2;
+
+        ObjectiveLog.AssignNewRandomExpirable(tasks - Quests.Count);
+        Assert.Equal(tasks, Quests.DistinctBy(Task).Count());
+
+        // With every task on offer, a quest is still drawn.
+        ObjectiveLog.AssignNewRandomExpirable(1);
+        Assert.Equal(tasks + 1, Quests.Count);
     }
 
     [GameFact]

@@ -114,10 +114,9 @@ static class PopupScreens
     static SceneObject EnterYourName()
     {
         var field = NameHint.Field(out var input);
-        var refusal = Kit.Value("Every pilot needs a name.", Theme.BodySize).Tinted(Theme.Enemy.Lighter(0.3f));
+        var refusal = NameHint.Refusal(input);
         var prompt = new EnterYourNamePanel { _inputField = input, _messageBox = refusal };
         input.Submitted += _ => prompt.SubmitPlayerName();
-        input.Changed += _ => refusal.Active = false;
 
         return Kit.Window(
                 "Enter your name",

@@ -25,6 +25,7 @@ static class FirstRunScreen
             Width,
             Speech("pilots/Juniper", "What shall I paint on your cockpit? You can change it in the settings."),
             NameHint.Field(out var name),
+            NameHint.Refusal(name).As(out var refusal),
             Kit.Centered(Kit.MainButton("Let's fly!", AgeRestriction.SubmitName, Icons.Plane).Named("SubmitName"))
         );
 
@@ -33,6 +34,7 @@ static class FirstRunScreen
             panelAgeRestriction = ageStep,
             dropdown = age,
             nameInput = name,
+            nameRefusal = refusal,
         };
         submitAge.Interactable = false;
         age.Changed += choice => submitAge.Interactable = Maths.Round(choice) > 0;

@@ -20,6 +20,14 @@ sealed class NameHint : Component
             )
             .With(new NameHint { field = input, hint = hint });
 
+    /// <summary>What a name step says to a blank, until the field changes.</summary>
+    public static SceneObject Refusal(TextField field)
+    {
+        var refusal = Kit.Value("Every pilot needs a name.", Theme.BodySize).Tinted(Theme.Enemy.Lighter(0.3f)).Off();
+        field.Changed += _ => refusal.Active = false;
+        return refusal;
+    }
+
     // The hint names < and >, which must not be read as the start of a tag.
     protected override void OnCreate() => hint.PlainText = true;
 

@@ -8,6 +8,8 @@ public static class StartingRecord
         var loadout = LibrarySO.Cards.StartingLoadout();
         return new SaveDatabase
         {
+            // The settings call a blank name this, so the game calls the player so from the first flight on.
+            playerName = PlayerName.Placeholder,
             equippedParameters = loadout.aircraftParameters.cardID,
             equippedSkin = loadout.aircraftSkin.cardID,
             equippedPilot = loadout.pilot.cardID,

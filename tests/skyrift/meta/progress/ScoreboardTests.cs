@@ -120,6 +120,26 @@ public sealed class ScoreboardTests : IDisposable
         Assert.Equal(paid, Holdings(game.StoredRecord()));
     }
 
+    [GameTheory]
+    [InlineData(0, "X1.5", 7)]
+    [InlineData(1, "X1.5", 7)]
+    [InlineData(2, "X2", 15)]
+    [InlineData(3.5f, "X3.5", 37)]
+    public void TheVideoTagSaysWhatTheVideoAdds(float multiplier, string tag, int added)
+    {
+        game.StartMatch(GameMode.Bounty, save => save.coins = 0);
+        AdsManager.abTestingVideoRewardOnBattleFinishMultiplier = multiplier;
+        game.FinishBounty(5, 2);
+        game.WaitUntil(() => game.CanTap("Continue"));
+        game.Tap("Continue");
+        game.WaitUntil(() => game.CanTap("CoinVideo"));
+
+        Assert.Equal(tag, game.Find("CoinVideo").FindAllBelow<Label>().Last().Text);
+        game.Tap("CoinVideo");
+        game.WatchAd();
+        Assert.Equal(30 + added, game.Save.coins);
+    }
+
     // The player is second in team A. The best player is counted through team A and on into team B.
     [GameTheory]
     [InlineData(1, "50 50 10 90 0 0", 0, 30)]

@@ -21,6 +21,9 @@ sealed class MenuTour : Tour
         game.Tap("AgeRestriction/NameField");
         game.Type("Zed <b>Ace</b>");
         Shot("first-run-name-tags");
+        firstName.Text = " ";
+        game.Tap("SubmitName");
+        Shot("first-run-name-blank");
         firstName.Text = name;
         game.Tap("SubmitName");
         Shot("home");

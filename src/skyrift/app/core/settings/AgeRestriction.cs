@@ -11,6 +11,9 @@ public sealed class AgeRestriction : SRManager<AgeRestriction>
     public required Bar dropdown;
     public required TextField nameInput;
 
+    /// <summary>Shown when the name is blank.</summary>
+    public required SceneObject nameRefusal;
+
     public void Init()
     {
         if (!SaveSystem.Save.nameEnteredOnFirstRun)
@@ -35,6 +38,9 @@ public sealed class AgeRestriction : SRManager<AgeRestriction>
 
     public static void SubmitName()
     {
+        Instance.nameRefusal.Active = string.IsNullOrWhiteSpace(PlayerName.Clean(Instance.nameInput.Text));
+        if (Instance.nameRefusal.Active)
+            return;
         SaveSystem.Save.nameEnteredOnFirstRun = true;
         MenuAnimations.GoToMenuState(MenuState.Home);
         Log.Info("SUBMIT NAME");

@@ -24,8 +24,8 @@ public abstract class Shuriken : Component
     protected void Arm(WeaponConstructor weapon, WeaponConstructorSO card, float damageRatio)
     {
         (active, owner, wc, wcSO) = (true, (Player)GameManager.ActorOf(weapon.owner), weapon, card);
-        float boost = weapon.aircraftBuilder.Boost(weapon.isMain ? BoostShopStat.Damage : BoostShopStat.Power);
-        damage = Maths.Round(boost * damageRatio * weapon.damageConsideringPilotBonus);
+        float boost = weapon.aircraftBuilder.Boost(card.BoostStat);
+        damage = ShotDamage.Dealt(damageRatio, weapon.damageConsideringPilotBonus, boost);
     }
 
     /// <summary>Ends all contacts, and leaves the object so many seconds for its last particles.</summary>

@@ -38,15 +38,16 @@ public sealed partial class WeaponConstructor
     }
 
     /// <summary>How many steps the card's pattern takes, and whether a pause follows the last.</summary>
+    /// <remarks>A double shot straight ahead is ready again at once.</remarks>
     (int Steps, bool Closes) Rhythm() =>
-        (wcSO.aimType, wcSO.primaryEmitter) switch
-        {
-            (AimType.Linear, PrimaryEmitter.Single) => (1, wcSO.doubleShurikenInterval == 0),
-            (AimType.Linear or AimType.Angle or AimType.Throw, PrimaryEmitter.Burst) => (wcSO.shurikenCount, true),
-            (AimType.Angle, PrimaryEmitter.Shotgun) => (wcSO.shootCount, true),
-            (AimType.Radial, PrimaryEmitter.Shotgun) or (AimType.Throw, PrimaryEmitter.Single) => (1, true),
-            _ => (0, false),
-        };
+        (
+            wcSO.ShotSteps,
+            wcSO.ShotSteps > 0
+                && !(
+                    wcSO is { aimType: AimType.Linear, primaryEmitter: PrimaryEmitter.Single }
+                    && wcSO.doubleShurikenInterval != 0
+                )
+        );
 
     void FireStep(int step)
     {

@@ -50,11 +50,7 @@ public sealed partial class WeaponConstructor : Component
     {
         (aircraftBuilder, this.isMain) = (builder, isMain);
         wcSO = isMain ? builder.aircraft.weaponMain : builder.aircraft.weaponUltimate;
-        damageConsideringPilotBonus = CardStatsManager.StatModifyByPilot(
-            wcSO.damage,
-            StatValueType.Damage,
-            builder.aircraft.pilot
-        );
+        damageConsideringPilotBonus = wcSO.DamageWith(builder.aircraft.pilot);
         ammoValue = wcSO.ammo;
         StartRoutine(Refilling());
     }

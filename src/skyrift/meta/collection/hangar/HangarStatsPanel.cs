@@ -1,3 +1,5 @@
+using Skyrift.BoostShop;
+
 namespace Skyrift;
 
 /// <summary>Compares the loadout on display with the equipped one, pilots' bonuses included.</summary>
@@ -23,18 +25,23 @@ public sealed class HangarStatsPanel : SRManager<HangarStatsPanel>
     static AircraftSO aircraftTemp => CardManager.Instance.aircraftTemp;
     static AircraftSO aircraftOriginal => CardManager.Instance.aircraftOriginal;
 
-    /// <summary>What one attack deals if all of it hits, its conditions included.</summary>
-    public static int DamageForPlayer(WeaponConstructorSO weapon)
+    /// <summary>
+    /// What one round deals a target that it strikes, as in a match: the pilot's Damage on every round, the ultimate's
+    /// included, and the player's boost while one is active.
+    /// </summary>
+    /// <param name="damage">The weapon's damage or Power stat, at its level or another.</param>
+    public static int DamagePerRound(WeaponConstructorSO weapon, int damage, PilotSO pilot) =>
+        weapon.RoundDamage(
+            CardStatsManager.StatModifyByPilot(damage, StatValueType.Damage, pilot),
+            BoostShopManager.Factor(weapon.BoostStat)
+        );
+
+    /// <summary>What one shot deals if every round of it hits, its conditions included.</summary>
+    public static int DamageForPlayer(WeaponConstructorSO weapon, PilotSO pilot)
     {
-        int projectiles = weapon.primaryEmitter switch
-        {
-            PrimaryEmitter.Single => 1,
-            PrimaryEmitter.Burst => weapon.shurikenCount,
-            PrimaryEmitter.Shotgun => weapon.shurikenCount * weapon.shootCount,
-            _ => 0,
-        };
-        return weapon.damage * projectiles
-            + weapon.secondaryConditions.Sum(condition => (int)(condition.dps * condition.duration));
+        long rounds = (long)weapon.RoundsPerShot * DamagePerRound(weapon, weapon.damage, pilot);
+        long conditions = weapon.secondaryConditions.Sum(condition => (long)(condition.dps * condition.duration));
+        return (int)Math.Min(rounds + conditions, int.MaxValue);
     }
 
     public void UpdateStats()
@@ -56,16 +63,8 @@ public sealed class HangarStatsPanel : SRManager<HangarStatsPanel>
     static int ValueOf(AircraftSO loadout, StatValueType type) =>
         type switch
         {
-            StatValueType.Damage => CardStatsManager.StatModifyByPilot(
-                DamageForPlayer(loadout.weaponMain),
-                type,
-                loadout.pilot
-            ),
-            StatValueType.Power => CardStatsManager.StatModifyByPilot(
-                DamageForPlayer(loadout.weaponUltimate),
-                type,
-                loadout.pilot
-            ),
+            StatValueType.Damage => DamageForPlayer(loadout.weaponMain, loadout.pilot),
+            StatValueType.Power => DamageForPlayer(loadout.weaponUltimate, loadout.pilot),
             StatValueType.Reload => CardStatsManager.StatModifyByPilot(loadout.weaponMain, type, loadout.pilot),
             StatValueType.Refill => CardStatsManager.StatModifyByPilot(loadout.weaponUltimate, type, loadout.pilot),
             _ => CardStatsManager.StatModifyByPilot(loadout.aircraftParameters, type, loadout.pilot),

@@ -76,12 +76,16 @@ public sealed class CardInfoController : SRManager<CardInfoController>
     {
         var card = item.cardSO;
         Log.Info($"Upgrade Ready: {item.upgradeReady}   Max Level: {card.maxLevelReached}");
-        valueCurrent = [.. card.stats.Select(stat => stat.value)];
+        valueCurrent = [.. card.stats.Select(stat => Shown(card, stat.statValueType, stat.value))];
         valueNext =
         [
             .. card.initialStats.Select(stat =>
                 item.upgradeReady
-                    ? CardManager.GetCardStatsAtLevel(stat.value, card.currentLevel + 1, stat.statValueType)
+                    ? Shown(
+                        card,
+                        stat.statValueType,
+                        CardManager.GetCardStatsAtLevel(stat.value, card.currentLevel + 1, stat.statValueType)
+                    )
                     : 0
             ),
         ];
@@ -106,6 +110,12 @@ public sealed class CardInfoController : SRManager<CardInfoController>
         statSpecular[row].Active = gain != 0 && !loss;
         statSpecularLoss[row].Active = loss;
     }
+
+    /// <summary>A weapon's harm is shown as one of its rounds deals it, with the pilot on display on board.</summary>
+    static int Shown(CardBaseSO card, StatValueType type, int value) =>
+        card is WeaponConstructorSO weapon && type is StatValueType.Damage or StatValueType.Power
+            ? HangarStatsPanel.DamagePerRound(weapon, value, CardManager.Instance.aircraftTemp.pilot)
+            : value;
 
     static string NameOf(Categories category) =>
         category switch

@@ -54,7 +54,7 @@ public sealed class CardUpgradeUIController : SRManager<CardUpgradeUIController>
             stats[i].Type.Text = CardInfoController.Instance.statType[i].Text;
             stats[i].Value.Text = CardTexts.WithGain(before[i], gain, types[i]);
             bool loss = CardTexts.IsLoss(types[i], gain);
-            (stats[i].Better.Active, stats[i].Worse.Active) = (!loss, loss);
+            (stats[i].Better.Active, stats[i].Worse.Active) = (gain != 0 && !loss, loss);
 
             // A gain keeps the heading's own gold; a loss, such as a longer wait, is told apart.
             stats[i].Gain.Text =
@@ -97,7 +97,8 @@ public sealed class CardUpgradeUIController : SRManager<CardUpgradeUIController>
         ShowNextStep();
         for (int i = 0; i < Math.Min(stats.Length, startValueNext.Length); i++)
         {
-            string color = CardTexts.ChangeColor(types[i], startValueNext[i] - startValue[i]);
+            int change = startValueNext[i] - startValue[i];
+            string color = change == 0 ? "white" : CardTexts.ChangeColor(types[i], change);
             stats[i].Value.Text = $"<color={color}>{startValueNext[i]}</color>";
         }
     }

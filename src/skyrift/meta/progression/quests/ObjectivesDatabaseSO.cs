@@ -13,10 +13,31 @@ public sealed class ObjectivesDatabaseSO : ConfigAsset
 
     public required ObjectiveParameters[] ObjectivePool;
 
+    /// <summary>
+    /// Draws a quest for an unlocked card. Each draw keeps, where the pool allows, to what leads to a task that is not
+    /// on offer already: the same card, kind of quest and mode twice would only count the same feats twice.
+    /// </summary>
     public static ObjectiveLogRecord GenerateRandomObjectiveLogEntry()
     {
-        var card = CardManager.GetAllUnlockedCards(notMaxedOnly: false, QuestCards).RandomElement();
-        var template = SelectForSpecificAssignee(card);
+        var offered = ObjectiveLog
+            .AssignedObjectives.Select(quest =>
+                (quest.assignedTo, quest.parameters.ObjectiveType, quest.parameters.GameMode)
+            )
+            .ToHashSet();
+        bool IsNew(CardBaseSO card, ObjectiveParameters template, GameMode mode) =>
+            !offered.Contains((card.cardID, template.ObjectiveType, mode));
+        bool HasNewMode(CardBaseSO card, ObjectiveParameters template) =>
+            template.GameMode.SelectedValues().Any(mode => IsNew(card, template, mode));
+        bool HasNewTemplate(CardBaseSO card, GameMode mode) =>
+            Templates(card, mode).Any(template => HasNewMode(card, template));
+
+        var card = PickNew(CardManager.GetAllUnlockedCards(notMaxedOnly: false, QuestCards), candidate =>
+            QuestModes.SelectedValues().Any(mode => HasNewTemplate(candidate, mode))
+        );
+        var template = PickNew(
+            Templates(card, PickNew(QuestModes.SelectedValues(), mode => HasNewTemplate(card, mode))),
+            template => HasNewMode(card, template)
+        );
         return new ObjectiveLogRecord
         {
             assignedTo = card.cardID,
@@ -24,7 +45,7 @@ public sealed class ObjectivesDatabaseSO : ConfigAsset
             {
                 ObjectiveType = template.ObjectiveType,
                 AssigneeType = card.cardType.CardTypeToAssigneeType(),
-                GameMode = template.GameMode.RandomFromSelectedValues(),
+                GameMode = PickNew(template.GameMode.SelectedValues(), mode => IsNew(card, template, mode)),
                 ExpirationType = template.ExpirationType,
                 CountAndReward = [template.CountAndReward.RandomElement()],
             },
@@ -39,11 +60,16 @@ public sealed class ObjectivesDatabaseSO : ConfigAsset
         };
     }
 
-    public static ObjectiveParameters SelectForSpecificAssignee(CardBaseSO card) =>
-        SelectRandomByParameters(card.cardType.CardTypeToAssigneeType(), QuestModes.RandomFromSelectedValues());
+    /// <summary>A random one of the options that pass, or of all of them when none does.</summary>
+    static T PickNew<T>(IEnumerable<T> options, Func<T, bool> passes)
+    {
+        var all = options.ToList();
+        var passing = all.Where(passes).ToList();
+        return (passing.Count > 0 ? passing : all).RandomElement();
+    }
 
-    public static ObjectiveParameters SelectRandomByParameters(AssigneeType assignee, GameMode mode) =>
-        LibrarySO.ObjectivesDatabase.Serving(assignee, mode).RandomElement();
+    static ObjectiveParameters[] Templates(CardBaseSO card, GameMode mode) =>
+        LibrarySO.ObjectivesDatabase.Serving(card.cardType.CardTypeToAssigneeType(), mode);
 
     public override void Check(ContentReport report)
     {

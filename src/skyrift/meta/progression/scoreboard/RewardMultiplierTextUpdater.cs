@@ -1,14 +1,12 @@
-using Skyrift.Ads;
+using Skyrift.Scoreboard;
 
 namespace MyAssets.Scripts.NelScripts;
 
-/// <summary>Writes the multiplier of the rewards screen's videos on a label.</summary>
+/// <summary>Writes on a label what the rewards screen's videos make of a victory's pay.</summary>
 public sealed class RewardMultiplierTextUpdater : Component
 {
     public required Label multiplierText;
 
     protected override void OnCreate() =>
-        multiplierText.Text = FormattableString.Invariant(
-            $"X{AdsManager.abTestingVideoRewardOnBattleFinishMultiplier}"
-        );
+        multiplierText.Text = FormattableString.Invariant($"X{ScoreboardPlayerRewards.VideoMultiplier}");
 }

@@ -16,6 +16,12 @@ public sealed partial class ScoreboardPlayerRewards
 
     static float Multiplier => AdsManager.abTestingVideoRewardOnBattleFinishMultiplier;
 
+    /// <summary>
+    /// What a video makes of a victory's pay, as its tag says. The remote multiplier is kept within the shares that a
+    /// video can add, so that the tag never promises less or more than the video gives.
+    /// </summary>
+    public static float VideoMultiplier => 1 + Math.Clamp(Multiplier - 1, LeastVideoShare, GreatestVideoShare);
+
     /// <summary>What a video adds: a share of what a victory pays, whatever the result was.</summary>
     public static int VideoAmount(RewardType currency)
     {
@@ -25,7 +31,7 @@ public sealed partial class ScoreboardPlayerRewards
             RewardType.Gem => Tuning.rewardGemsVictory,
             _ => Tuning.rewardColorsVictory,
         };
-        return (int)(Math.Clamp(Multiplier - 1, LeastVideoShare, GreatestVideoShare) * victory);
+        return (int)((VideoMultiplier - 1) * victory);
     }
 
     public void DoubleRewards(int index)
