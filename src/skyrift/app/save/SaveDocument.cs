@@ -26,10 +26,10 @@ public static class SaveDocument
     /// <exception cref="JsonException">The text is not a save record.</exception>
     public static SaveDatabase Read(string json)
     {
-        var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-        if (JsonNode.Parse(json, documentOptions: strict) is not JsonObject document)
-            throw new JsonException("A save record is a JSON object.");
+        if (ICloud.DocumentFault(json) is { } fault)
+            throw new JsonException(fault);
 
+        var document = JsonNode.Parse(json)!.AsObject();
         DropNulls(document);
         var save = document.Deserialize<SaveDatabase>(Options)!;
         SaveRepair.Apply(save);
