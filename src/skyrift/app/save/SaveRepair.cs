@@ -65,6 +65,7 @@ static class SaveRepair
                 slot.ChestIdentifier = ChestIdentifier.Wooden;
             slot.isOpening &= slot.hasChest;
             AtLeast(0, ref slot.chestArena);
+            Within(0, int.MaxValue, ref slot.fastForwardsUsed, "count of a chest's fast-forwards");
             Stamp(ref slot.launchTime);
             Stamp(ref slot.totalFastForwardedTime);
         }
@@ -103,11 +104,27 @@ static class SaveRepair
         {
             Stamp(ref quest.assignationDate);
             Stamp(ref quest.dueDate);
+            var life = ObjectivesDatabaseSO.LongestLife(quest.parameters.ExpirationType);
+            if (life > TimeSpan.Zero)
+                Within(0, Time.UtcNow.Add(life).Ticks, ref quest.dueDate, "quest's due date, in ticks,");
             quest.doneCount = Math.Clamp(quest.doneCount, 0, quest.NeededCount);
         }
     }
 
     static void AtLeast(int least, ref int value) => value = Math.Max(value, least);
+
+    /// <summary>Bounds a value that the game never gives beyond its limits, and says so, as only an edit can pass them.</summary>
+    public static void Within<T>(T least, T most, ref T value, string what)
+        where T : INumber<T>
+    {
+        var bounded = T.Clamp(value, least, most);
+        if (bounded == value)
+            return;
+        Log.Warning(
+            $"The stored record's {what} {value} is beyond what the game ever gives; it is taken as {bounded}."
+        );
+        value = bounded;
+    }
 
     static void Stamp(ref long ticks) => ticks = ticks < 0 || ticks > LatestStamp ? 0 : ticks;
 

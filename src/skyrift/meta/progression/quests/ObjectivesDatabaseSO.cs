@@ -30,12 +30,21 @@ public sealed class ObjectivesDatabaseSO : ConfigAsset
             },
             dueDate = template.ExpirationType switch
             {
-                ExpirationType.Daily => Time.UtcNow.AddDays(1).Ticks,
+                ExpirationType.Daily => Time.UtcNow.Add(LongestLife(ExpirationType.Daily)).Ticks,
                 ExpirationType.Custom => Time.UtcNow.AddDays(Chance.Rules.Range(1, LongestCustomDays + 1)).Ticks,
                 _ => 0,
             },
         };
     }
+
+    /// <summary>The longest that a quest of this kind is given before it expires; zero for one that never does.</summary>
+    public static TimeSpan LongestLife(ExpirationType expiration) =>
+        expiration switch
+        {
+            ExpirationType.Daily => TimeSpan.FromDays(1),
+            ExpirationType.Custom => TimeSpan.FromDays(LongestCustomDays),
+            _ => TimeSpan.Zero,
+        };
 
     public static ObjectiveParameters SelectForSpecificAssignee(CardBaseSO card) =>
         SelectRandomByParameters(card.cardType.CardTypeToAssigneeType(), QuestModes.RandomFromSelectedValues());
