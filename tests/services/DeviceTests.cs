@@ -30,6 +30,12 @@ public sealed class DeviceTests
             program.Kill();
         }
 
+        // A disk with no room left, as a probe that leads to one.
+        var full = Directory.CreateDirectory(folder["full"]).FullName;
+        File.CreateSymbolicLink(Path.Combine(full, "skyrift.probe"), "/dev/full");
+        if (OperatingSystem.IsLinux())
+            Assert.Contains($"disk that holds the data directory {full} is full", Refusal(full));
+
         // A folder that its owner closed, with the lock of an earlier run in it. Its owner may be allowed to write anyway.
         var closed = folder["closed"];
         DataDirectory.Claim(closed).Dispose();

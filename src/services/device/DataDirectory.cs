@@ -9,6 +9,7 @@ public sealed class DataDirectory : IDisposable
     // What the game writes in the folder: a file of these names that another user owns would stop it halfway.
     static readonly string[] GameFiles = ["skyrift.*", "credential*", "cached-*", "preferences.txt*", ConfigFolder];
     const string ConfigFolder = "config";
+    const int ProbeBytes = 64 << 10;
 
     readonly FileStream claim;
     readonly FileRights rights;
@@ -62,6 +63,14 @@ public sealed class DataDirectory : IDisposable
         catch (InUseException)
         {
             throw new IOException($"Skyrift is already running with the data directory {root}.");
+        }
+        catch (FullException error)
+        {
+            throw new IOException(
+                $"The disk that holds the data directory {root} is full, so Skyrift cannot keep your progress there; "
+                    + "free some space and start it again.",
+                error.InnerException
+            );
         }
         catch (ReadOnlyException error)
         {
@@ -181,7 +190,8 @@ public sealed class DataDirectory : IDisposable
         }
     }
 
-    // The folder may refuse new files even where the lock file, left by an earlier run, can still be written.
+    // The folder may refuse new files even where the lock file, left by an earlier run, can still be written. A full
+    // disk still takes an empty file, so it is asked for the room of a save.
     static void ProveWritable(string root)
     {
         try
@@ -194,6 +204,12 @@ public sealed class DataDirectory : IDisposable
                 bufferSize: 1,
                 FileOptions.DeleteOnClose
             );
+            probe.Write(new byte[ProbeBytes]);
+            probe.Flush(flushToDisk: true);
+        }
+        catch (IOException error) when (DeviceFile.IsDiskFull(error))
+        {
+            throw new FullException(error);
         }
         catch (Exception error) when (DeviceFile.IsAccessError(error))
         {
@@ -206,4 +222,6 @@ public sealed class DataDirectory : IDisposable
     sealed class ForeignException(string sentence) : Exception(sentence);
 
     sealed class ReadOnlyException(Exception cause) : Exception(cause.Message, cause);
+
+    sealed class FullException(Exception cause) : Exception(cause.Message, cause);
 }
