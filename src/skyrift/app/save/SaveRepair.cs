@@ -10,6 +10,9 @@ static class SaveRepair
 {
     const int LastSortingMethod = 3;
 
+    // A clock that was set back since a quest was given leaves it longer than its life; by more than this, it was edited.
+    static readonly TimeSpan ClockSlack = TimeSpan.FromDays(1);
+
     // Far enough from the calendar's end that adding any timer to a stamp cannot overflow.
     static readonly long LatestStamp = new DateTime(9000, 1, 1).Ticks;
 
@@ -106,7 +109,7 @@ static class SaveRepair
             Stamp(ref quest.dueDate);
             var life = ObjectivesDatabaseSO.LongestLife(quest.parameters.ExpirationType);
             if (life > TimeSpan.Zero)
-                Within(0, Time.UtcNow.Add(life).Ticks, ref quest.dueDate, "quest's due date, in ticks,");
+                Within(0, Time.UtcNow.Add(life + ClockSlack).Ticks, ref quest.dueDate, "quest's due date, in ticks,");
             quest.doneCount = Math.Clamp(quest.doneCount, 0, quest.NeededCount);
         }
     }
