@@ -85,6 +85,8 @@ public sealed class BackendServer : IDisposable
         catch (BadHttpRequestException refusal)
         {
             context.Response.StatusCode = refusal.StatusCode;
+            if (refusal.Message.Length > 0)
+                await context.Response.WriteAsync(refusal.Message);
         }
         catch (Exception error) when (!context.RequestAborted.IsCancellationRequested)
         {

@@ -5,18 +5,29 @@ namespace Skyrift.Backend;
 /// <summary>Serves the files of the <c>config</c> folder, read afresh each time so that an edit needs no restart.</summary>
 sealed class ConfigEndpoints
 {
+    const UnixFileMode PrivateFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     static readonly string[] Names = ["game", "experiments"];
 
     readonly string folder;
 
     public ConfigEndpoints(BackendOptions options)
     {
-        folder = Directory.CreateDirectory(Path.Combine(options.DataDirectory, "config")).FullName;
+        // The owner's alone, as the rest of the data directory is.
+        var path = Path.Combine(options.DataDirectory, "config");
+        folder = (
+            OperatingSystem.IsWindows()
+                ? Directory.CreateDirectory(path)
+                : Directory.CreateDirectory(path, PrivateFolder)
+        ).FullName;
         foreach (var name in Names.Where(name => !File.Exists(PathOf(name))))
         {
             // Moved into place whole, or a kill during the first start would leave half a file for every later one.
             var draft = PathOf(name) + ".new";
-            File.WriteAllText(draft, Defaults.Read($"{name}.json"));
+            var create = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+            if (!OperatingSystem.IsWindows())
+                create.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            using (var writer = new StreamWriter(draft, create))
+                writer.Write(Defaults.Read($"{name}.json"));
             File.Move(draft, PathOf(name), overwrite: true);
         }
     }

@@ -23,14 +23,14 @@ static class JsonBodies
         if (body.Length > MaxBytes)
             throw Refusal(StatusCodes.Status413PayloadTooLarge);
         if (!Utf8.IsValid(body))
-            throw Refusal(StatusCodes.Status400BadRequest);
+            throw Refusal(StatusCodes.Status400BadRequest, "The body is not UTF-8.");
         try
         {
             return JsonDocument.Parse(body);
         }
-        catch (JsonException)
+        catch (JsonException error)
         {
-            throw Refusal(StatusCodes.Status400BadRequest);
+            throw Refusal(StatusCodes.Status400BadRequest, $"The body is not JSON: {error.Message}");
         }
     }
 
@@ -40,6 +40,6 @@ static class JsonBodies
         return context.Response.WriteAsync(json);
     }
 
-    /// <summary>Thrown to end a request with that status.</summary>
-    public static BadHttpRequestException Refusal(int status) => new("The request was refused.", status);
+    /// <summary>Thrown to end a request with that status, and with the reason as its body when one is given.</summary>
+    public static BadHttpRequestException Refusal(int status, string? reason = null) => new(reason ?? "", status);
 }

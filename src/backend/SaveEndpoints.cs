@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json;
+using Skyrift.Services;
 
 namespace Skyrift.Backend;
 
@@ -24,7 +26,10 @@ sealed class SaveEndpoints(Store store)
     static JsonElement DocumentInNode(JsonElement node) =>
         node.ValueKind == JsonValueKind.Object && node.TryGetProperty(DocumentName, out var document)
             ? document
-            : throw JsonBodies.Refusal(StatusCodes.Status400BadRequest);
+            : throw JsonBodies.Refusal(
+                StatusCodes.Status400BadRequest,
+                $"A node is an object that holds {DocumentName}."
+            );
 
     string Read(HttpContext context) =>
         store.ReadSave(Authorise(context)) ?? throw JsonBodies.Refusal(StatusCodes.Status404NotFound);
@@ -33,7 +38,11 @@ sealed class SaveEndpoints(Store store)
     {
         var userId = Authorise(context);
         using var body = await context.ReadJson();
-        store.WriteSave(userId, findDocument(body.RootElement).GetRawText());
+        var document = findDocument(body.RootElement).GetRawText();
+        // Refused here, since a save that the game cannot read back would keep it from starting.
+        if (CloudDocument.Fault(Encoding.UTF8.GetBytes(document)) is { } fault)
+            throw JsonBodies.Refusal(StatusCodes.Status400BadRequest, fault);
+        store.WriteSave(userId, document);
         context.Response.StatusCode = StatusCodes.Status204NoContent;
     }
 

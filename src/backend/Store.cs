@@ -9,6 +9,9 @@ public sealed class Store : IDisposable
 {
     public const int MaxEvents = 10_000;
 
+    // SQLITE_FULL.
+    const int DiskFull = 13;
+
     const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
@@ -29,6 +32,14 @@ public sealed class Store : IDisposable
             KeepPrivate(path);
             connection.Open();
             Run(Schema);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == DiskFull)
+        {
+            connection.Dispose();
+            throw new IOException(
+                $"The disk that holds the database {path} is full; free some space and start again.",
+                error
+            );
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {

@@ -44,6 +44,21 @@ sealed class PlayCommand : RootCommand
 
     int Run(ParseResult given)
     {
+        try
+        {
+            return RunGame(given);
+        }
+        catch (Exception problem) when (CommandLine.IsBadInput(problem))
+        {
+            // A player who started the game from a desktop entry has no console to read it on.
+            Console.Error.WriteLine(problem.Message);
+            MessageBox.Warn("Skyrift", problem.Message);
+            return CommandLine.Failed;
+        }
+    }
+
+    int RunGame(ParseResult given)
+    {
         using var quitSignals = new QuitSignals();
         Drawings.Preload();
         using var session = DesktopSession.Open(given.GetValue(dataDirectory), given.GetValue(server));

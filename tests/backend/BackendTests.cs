@@ -27,7 +27,7 @@ public sealed class BackendTests : IDisposable
     [Fact]
     public async Task ASaveIsKeptAcrossRestartsUntilItsNodeIsRemoved()
     {
-        const string save = """{"playerName":"Zoë '); DROP TABLE saves;--","coins":7}""";
+        const string save = """{"playerName":"Zoë '); DROP TABLE saves;--\ud83d\ude00","coins":7,"a":{"coins":8}}""";
         var (node, token) = await SignIn();
         Assert.Equal(NotFound, await Status(Get, $"{node}/DatabaseMain", token: token));
         Assert.Equal(NoContent, await Status(Put, $"{node}/DatabaseMain", save, token));
@@ -64,7 +64,7 @@ public sealed class BackendTests : IDisposable
     [Fact]
     public async Task ABadOrOversizedWriteIsRefusedAndChangesNothing()
     {
-        static string OfLength(int bytes) => $"\"{new string('x', bytes - 2)}\"";
+        static string OfLength(int bytes) => $$"""{"x":"{{new string('x', bytes - 8)}}"}""";
         var (node, token) = await SignIn();
         var path = $"{node}/DatabaseMain";
         const int limit = ICloud.MaxDocumentBytes;
@@ -75,6 +75,22 @@ public sealed class BackendTests : IDisposable
         Assert.Equal(BadRequest, await Status(Put, path, """{"coins":""", token));
         Assert.Equal(BadRequest, await Status(Put, path, "", token));
         Assert.Equal(BadRequest, await Status(Put, node, "[]", token));
+
+        // What the game could not read back: each is refused with the reason.
+        foreach (
+            var (document, reason) in new[]
+            {
+                ("42", "one JSON object"),
+                ("""{"coins":1,"coins":999999}""", "\"coins\" is given twice"),
+                ("""{"card":{"id":"a","id":"b"}}""", "\"id\" is given twice"),
+                ("""{"playerName":"A\ud800B"}""", "half of a character pair"),
+                ("""{"\udc00":1}""", "half of a character pair"),
+            }
+        )
+        {
+            var answer = await link.Send(Put, path, document, token);
+            Assert.Equal((BadRequest, true), (answer.Status, answer.Body.Contains(reason)));
+        }
         Assert.Equal(limit, (await link.Send(Get, path, token: token)).Body.Length);
     }
 
@@ -118,7 +134,10 @@ public sealed class BackendTests : IDisposable
         var writes = new List<HttpResponseMessage>();
         for (var i = 0; i < 4; i++)
         {
-            using var write = new HttpRequestMessage(Put, document) { Content = new StringContent($"{i}") };
+            using var write = new HttpRequestMessage(Put, document)
+            {
+                Content = new StringContent($$"""{"coins":{{i}}}"""),
+            };
             write.Headers.Authorization = new("Bearer", $"{account["token"]}");
             writes.Add(await http.SendAsync(write));
         }
@@ -131,7 +150,7 @@ public sealed class BackendTests : IDisposable
         Assert.Equal([NoContent, NoContent, NoContent, TooManyRequests], writes.Select(answer => answer.StatusCode));
         Assert.InRange(accounts[2].Headers.RetryAfter!.Delta!.Value.TotalSeconds, 60, 1800);
         Assert.InRange(writes[3].Headers.RetryAfter!.Delta!.Value.TotalSeconds, 1, 20);
-        Assert.Equal("2", await (await http.SendAsync(read)).Content.ReadAsStringAsync());
+        Assert.Equal("""{"coins":2}""", await (await http.SendAsync(read)).Content.ReadAsStringAsync());
         Assert.Equal(NoContent, (await http.PostAsync("analytics", new StringContent("""["Opened"]"""))).StatusCode);
         foreach (var method in new[] { Get, Head })
         {

@@ -47,12 +47,12 @@ public sealed class CloudClientTests : IDisposable
         var node = $"Saves/{(await cloud.SignInAnonymously()).UserId}";
         for (var coins = 1; coins <= 300; coins++)
         {
-            cloud.Write($"{node}/DatabaseMain", $"{coins}");
+            cloud.Write($"{node}/DatabaseMain", Coins(coins));
             if (coins % 30 == 0)
-                Assert.Equal($"{coins}", await cloud.Read($"{node}/DatabaseMain"));
+                Assert.Equal(Coins(coins), await cloud.Read($"{node}/DatabaseMain"));
         }
 
-        cloud.Write($"{node}/DatabaseMain", "301");
+        cloud.Write($"{node}/DatabaseMain", Coins(301));
         cloud.Remove(node);
         Assert.Null(await cloud.Read($"{node}/DatabaseMain"));
     }
@@ -64,11 +64,11 @@ public sealed class CloudClientTests : IDisposable
         var path = $"Saves/{(await cloud.SignInAnonymously()).UserId}/DatabaseMain";
         server.Dispose();
 
-        cloud.Write(path, "1");
+        cloud.Write(path, Coins(1));
         await Assert.ThrowsAsync<ServiceException>(() => cloud.Read(path));
 
         server = await BackendServer.StartAsync(new(folder.Root) { Urls = link.Address.ToString() });
-        Assert.Equal("1", await cloud.Read(path));
+        Assert.Equal(Coins(1), await cloud.Read(path));
     }
 
     [Fact]
@@ -113,18 +113,18 @@ public sealed class CloudClientTests : IDisposable
         var cloud = NewClient();
         var user = (await cloud.SignInAnonymously()).UserId;
         var path = $"Saves/{user}/DatabaseMain";
-        string largest = $"\"{new string('x', ICloud.MaxDocumentBytes - 2)}\"";
+        string largest = OfLength(ICloud.MaxDocumentBytes);
         cloud.Write(path, largest);
         await cloud.Flush();
         Assert.Equal((largest, null), (server.Store.ReadSave(user), cloud.WriteProblem));
 
-        cloud.Write(path, $"\"{new string('x', ICloud.MaxDocumentBytes - 1)}\"");
+        cloud.Write(path, OfLength(ICloud.MaxDocumentBytes + 1));
         await cloud.Flush();
         Assert.Equal(WriteProblem.TooLarge, cloud.WriteProblem);
         Assert.Equal(largest, server.Store.ReadSave(user));
-        cloud.Write(path, "2");
+        cloud.Write(path, Coins(2));
         await cloud.Flush();
-        Assert.Equal(("2", null), (server.Store.ReadSave(user), cloud.WriteProblem));
+        Assert.Equal((Coins(2), null), (server.Store.ReadSave(user), cloud.WriteProblem));
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public sealed class CloudClientTests : IDisposable
         var cloud = NewClient();
         var user = (await cloud.SignInAnonymously()).UserId;
         FullDisk.Fill(folder.Root);
-        cloud.Write($"Saves/{user}/DatabaseMain", "1");
+        cloud.Write($"Saves/{user}/DatabaseMain", Coins(1));
         await Assert.ThrowsAsync<ServiceException>(() => cloud.Flush());
         Assert.Equal(WriteProblem.NotStored, cloud.WriteProblem);
         Assert.Null(server.Store.ReadSave(user));
@@ -143,10 +143,14 @@ public sealed class CloudClientTests : IDisposable
         var patience = Stopwatch.StartNew();
         while (server.Store.ReadSave(user) is null && patience.Elapsed < TimeSpan.FromSeconds(20))
             await Task.Delay(50);
-        Assert.Equal("1", server.Store.ReadSave(user));
+        Assert.Equal(Coins(1), server.Store.ReadSave(user));
         await cloud.Flush();
         Assert.Null(cloud.WriteProblem);
     }
 
     HttpCloud NewClient() => new(link, new ServiceCalls(), new DeviceFile(CredentialPath));
+
+    static string Coins(int coins) => $$"""{"coins":{{coins}}}""";
+
+    static string OfLength(int bytes) => $$"""{"x":"{{new string('x', bytes - 8)}}"}""";
 }

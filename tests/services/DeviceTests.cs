@@ -30,6 +30,12 @@ public sealed class DeviceTests
             program.Kill();
         }
 
+        // A disk with no room left, as a probe that leads to one.
+        var full = Directory.CreateDirectory(folder["full"]).FullName;
+        File.CreateSymbolicLink(Path.Combine(full, "skyrift.probe"), "/dev/full");
+        if (OperatingSystem.IsLinux())
+            Assert.Contains($"disk that holds the data directory {full} is full", Refusal(full));
+
         // A folder that its owner closed, with the lock of an earlier run in it. Its owner may be allowed to write anyway.
         var closed = folder["closed"];
         DataDirectory.Claim(closed).Dispose();
@@ -51,7 +57,8 @@ public sealed class DeviceTests
         {
             Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(fresh));
             Assert.Contains(Path.Combine(fresh, "skyrift.db"), Directory.GetFiles(fresh));
-            foreach (var file in Directory.GetFiles(fresh))
+            Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(Path.Combine(fresh, "config")));
+            foreach (var file in Directory.GetFiles(fresh).Concat(Directory.GetFiles(Path.Combine(fresh, "config"))))
                 Assert.Equal(OwnerOnly, File.GetUnixFileMode(file));
         }
 
@@ -63,6 +70,10 @@ public sealed class DeviceTests
             File.WriteAllText(Path.Combine(old, name), "");
             File.SetUnixFileMode(Path.Combine(old, name), OpenToAll);
         }
+        var config = Directory.CreateDirectory(Path.Combine(old, "config")).FullName;
+        File.SetUnixFileMode(config, OpenToAll | UnixFileMode.UserExecute | UnixFileMode.OtherExecute);
+        File.WriteAllText(Path.Combine(config, "game.json"), "{}");
+        File.SetUnixFileMode(Path.Combine(config, "game.json"), OpenToAll);
         File.WriteAllText(folder["elsewhere"], "");
         File.SetUnixFileMode(folder["elsewhere"], OpenToAll);
         File.CreateSymbolicLink(Path.Combine(old, "link"), folder["elsewhere"]);
@@ -83,10 +94,69 @@ public sealed class DeviceTests
         Log.Written -= Hear;
 
         Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(old));
-        foreach (var name in new[] { "skyrift.db", "skyrift.log", "cached-game.json", "skyrift.lock" })
+        Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(config));
+        foreach (
+            var name in new[] { "skyrift.db", "skyrift.log", "cached-game.json", "skyrift.lock", "config/game.json" }
+        )
             Assert.Equal(OwnerOnly, File.GetUnixFileMode(Path.Combine(old, name)));
         Assert.Equal(OpenToAll, File.GetUnixFileMode(folder["elsewhere"]));
         Assert.Contains("skyrift.db", Assert.Single(lines));
+    }
+
+    [Fact]
+    public void WhatBelongsToAnotherUserIsLeftAsItIsAndRefusedWhereTheGameMustWriteIt()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var folder = new TempFolder();
+        var root = Directory.CreateDirectory(folder["data"]).FullName;
+        File.SetUnixFileMode(root, OpenToAll | UnixFileMode.UserExecute | UnixFileMode.OtherExecute);
+        foreach (var name in new[] { "notes.txt", "skyrift.log" })
+        {
+            File.WriteAllText(Path.Combine(root, name), "");
+            File.SetUnixFileMode(Path.Combine(root, name), OpenToAll);
+        }
+
+        // As a game started once with sudo leaves them: the folder and a note of the player's are root's.
+        var rootsOwn = new ForeignRights(root, Path.Combine(root, "notes.txt"));
+        var lines = new List<string>();
+        void Hear(LogLevel level, string line)
+        {
+            lock (lines)
+                if (line.Contains(root))
+                    lines.Add(line);
+        }
+        Log.Written += Hear;
+        using (var data = DataDirectory.Claim(root, rootsOwn))
+            data.KeepPrivate();
+        Log.Written -= Hear;
+
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(Path.Combine(root, "skyrift.log")));
+        Assert.Equal(OpenToAll, File.GetUnixFileMode(Path.Combine(root, "notes.txt")));
+        Assert.Contains(lines, line => line.Contains("the folder itself, notes.txt") && line.Contains("someone else"));
+
+        // A file that the game must write is named, and nothing is made or changed.
+        var played = Directory.CreateDirectory(folder["played"]).FullName;
+        File.WriteAllText(Path.Combine(played, "skyrift.db"), "");
+        File.SetUnixFileMode(Path.Combine(played, "skyrift.db"), OpenToAll);
+        var refusal = Assert.Throws<IOException>(() =>
+            DataDirectory.Claim(played, new ForeignRights(Path.Combine(played, "skyrift.db")))
+        );
+        Assert.Contains($"{Path.Combine(played, "skyrift.db")} belongs to another user", refusal.Message);
+        Assert.Equal(["skyrift.db"], Directory.GetFiles(played).Select(Path.GetFileName));
+        Assert.Equal(OpenToAll, File.GetUnixFileMode(Path.Combine(played, "skyrift.db")));
+    }
+
+    /// <summary>Answers for some files as the system does to a player who does not own them.</summary>
+    sealed class ForeignRights(params string[] foreign) : FileRights
+    {
+        [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+        public override void Set(string path, UnixFileMode mode)
+        {
+            if (foreign.Contains(path))
+                throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+            base.Set(path, mode);
+        }
     }
 
     static string Refusal(string root) => Assert.Throws<IOException>(() => DataDirectory.Claim(root)).Message;

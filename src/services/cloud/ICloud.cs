@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Skyrift.Services;
 
 /// <summary>The cloud service: anonymous accounts, and a JSON tree in which each account has a node of its own.</summary>
@@ -5,6 +7,9 @@ public interface ICloud
 {
     /// <summary>The largest document, in bytes of UTF-8, that is kept. A larger one is refused without being sent.</summary>
     const int MaxDocumentBytes = CloudLimits.MaxDocumentBytes;
+
+    /// <summary>Why the server would refuse to keep this document, or null when it would keep it.</summary>
+    static string? DocumentFault(string json) => CloudDocument.Fault(Encoding.UTF8.GetBytes(json));
 
     /// <summary>Raised on any thread when <see cref="CurrentUser"/> changes, also for a user of an earlier run.</summary>
     event Action? UserChanged;

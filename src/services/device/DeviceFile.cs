@@ -7,7 +7,15 @@ public sealed class DeviceFile(string path)
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+    // What a write is answered with on a full disk: ENOSPC, and Windows' ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL.
+    const int NoSpace = 28;
+    const int WindowsDiskFull = unchecked((int)0x80070070);
+    const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+
     public static bool IsAccessError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    public static bool IsDiskFull(Exception error) =>
+        error is IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull };
 
     /// <summary>The text, or null when there is no such file.</summary>
     public string? Read() => File.Exists(path) ? File.ReadAllText(path) : null;

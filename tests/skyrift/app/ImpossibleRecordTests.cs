@@ -57,6 +57,49 @@ public sealed class ImpossibleRecordTests : IDisposable
     }
 
     [GameFact]
+    public void ValuesBeyondAnyThatTheGameGivesAreBoundedAndLogged()
+    {
+        var body = LibrarySO.Cards.startingAircraftParameters;
+        game.StoreVeteran(save =>
+        {
+            save.HoldChests(ChestIdentifier.Silver);
+            (save.ChestsSaveData.chestSlots[0].chestArena, save.ChestsSaveData.chestSlots[0].fastForwardsUsed) = (
+                int.MaxValue,
+                -3
+            );
+            save.boostTimes[0] = int.MaxValue;
+            save.assignedObjectives.AssignedObjectives.Add(
+                new ObjectiveLogRecord
+                {
+                    assignedTo = body.cardID,
+                    dueDate = new DateTime(8999, 1, 1).Ticks,
+                    parameters = new()
+                    {
+                        AssigneeType = AssigneeType.Aircraft,
+                        GameMode = GameMode.Bounty,
+                        ExpirationType = ExpirationType.Daily,
+                        CountAndReward = [new() { NeededCount = 5, Reward = 10 }],
+                    },
+                }
+            );
+        });
+        game.Start();
+
+        var slot = game.Save.ChestsSaveData.chestSlots[0];
+        Assert.Equal((RankManager.ArenaCount - 1, 0), (slot.chestArena, slot.fastForwardsUsed));
+        Assert.Equal(BoostShopManager.MaxCells * BoostShopManager.oneCellSeconds, game.Save.boostTimes[0]);
+        Assert.Equal("05:00", BoostShopManager.GetTimeStringFromInt(default));
+        Assert.All(game.Save.assignedObjectives.AssignedObjectives, quest =>
+            Assert.InRange(
+                quest.dueDate,
+                0,
+                Time.UtcNow.Add(ObjectivesDatabaseSO.LongestLife(quest.parameters.ExpirationType)).AddDays(1).Ticks
+            )
+        );
+        Assert.Equal(4, game.LogLines.Count(line => line.Contains("beyond what the game ever gives")));
+    }
+
+    [GameFact]
     public void AQueuedChestDueInTheFutureUnlocksFromNow()
     {
         game.StoreVeteran(save =>

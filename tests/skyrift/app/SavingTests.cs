@@ -52,6 +52,9 @@ public sealed class SavingTests : IDisposable
     [GameTheory]
     [InlineData("[1,2]")]
     [InlineData("""{"coins":"many"}""")]
+    [InlineData("""{"coins":1,"coins":999999}""")]
+    [InlineData("""{"playerName":"A\ud800B"}""")]
+    [InlineData("""{"savedCardList":[{"cardID":"\udc00Sparrow"}]}""")]
     public void AnUnreadableRecordIsReportedAndNeverOverwritten(string document)
     {
         game.ExpectErrors("The stored record cannot be read");

@@ -14,6 +14,7 @@ sealed class RealGame : IDisposable
     readonly VirtualDisplay display;
     readonly Process process;
     readonly Task<string> errors;
+    readonly string[] windowsBefore;
 
     public RealGame(VirtualDisplay display, string[] arguments, params (string Name, string? Value)[] environment)
         : this(display, BuiltExecutable, arguments, environment) { }
@@ -24,9 +25,21 @@ sealed class RealGame : IDisposable
         string[] arguments,
         params (string Name, string? Value)[] environment
     )
+        : this(display, [], executable, arguments, environment) { }
+
+    /// <summary>Runs the game through a launcher, such as one that starts it as another user.</summary>
+    public RealGame(
+        VirtualDisplay display,
+        string[] launcher,
+        string executable,
+        string[] arguments,
+        params (string Name, string? Value)[] environment
+    )
     {
         this.display = display;
-        var start = OnDisplay("dotnet", [executable, .. arguments]);
+        windowsBefore = Windows();
+        string[] command = [.. launcher, "dotnet", executable, .. arguments];
+        var start = OnDisplay(command[0], command[1..]);
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
@@ -68,6 +81,40 @@ sealed class RealGame : IDisposable
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
         run.WaitForExit();
         return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
+    /// <summary>Closes the box without a class that the game tells a refusal in, as a player would; false if none came.</summary>
+    public bool CloseMessageBox()
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(100))
+        {
+            if (Windows(classes: "()").Except(windowsBefore).FirstOrDefault() is { } box)
+            {
+                Run("xdotool", ["windowfocus", "--sync", box, "key", "--window", box, "Return"]);
+                // A game that was running before must not be left thinking that the player has gone elsewhere.
+                foreach (var window in windowsBefore)
+                    Run("xdotool", ["windowfocus", window]);
+                return true;
+            }
+            if (process.HasExited)
+                return false;
+        }
+        return false;
+    }
+
+    // By xwininfo, as xdotool cannot read a name that is set as UTF-8 alone, as the box's is. Unlike the game's window,
+    // the box has no class: its line names none, "()".
+    string[] Windows(string classes = "")
+    {
+        using var tree = Process.Start(OnDisplay("xwininfo", ["-root", "-children"]))!;
+        var lines = tree.StandardOutput.ReadToEnd().Split('\n');
+        tree.WaitForExit();
+        return
+        [
+            .. lines
+                .Where(line => line.Contains($"\"{GameWindow.Title}\": {classes}"))
+                .Select(line => line.Trim().Split(' ')[0]),
+        ];
     }
 
     public void AskToEnd() => Run("sh", ["-c", $"kill -TERM {process.Id}"]);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Skyrift.Core.SaveSystem;
 using Skyrift.Desktop;
 using Skyrift.Driver;
@@ -23,14 +24,72 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
     public void Run()
     {
         PlayAndQuit();
-        Refuses("a bad option", "--size", ["--size", "huge"]);
+        Refuses("a bad option", "--size", ["--size", "huge"], inABox: false);
         Refuses("an unwritable data directory", "data directory", ["--data-dir", "/dev/null/skyrift"]);
-        Refuses("no display", "display", ["--data-dir", dataDirectory], ("DISPLAY", null));
+        Refuses("no display", "display", ["--data-dir", dataDirectory], inABox: false, ("DISPLAY", null));
         Refuses("an old OpenGL", "OpenGL 3.3", ["--data-dir", dataDirectory], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         RefusesBroken("tuning", "cards/Catalogue.json", "{ \"cards\": [");
         RefusesBroken("a drawing", "art/icons/coin.svg", "<svg");
         PlaysSilent();
         TellsWhatAFullDiskLost();
+        PlaysAsAPlayerBesideRootsFiles();
+    }
+
+    /// <summary>
+    /// What a start with sudo leaves behind: a file of root's in the player's folder, or a folder of root's open to all.
+    /// Only root can set that up, and only a player who is not root meets it.
+    /// </summary>
+    void PlaysAsAPlayerBesideRootsFiles()
+    {
+        const int Nobody = 65534;
+        const string Launcher = "/usr/bin/setpriv";
+        const UnixFileMode ReadableByAll = (UnixFileMode)0x1A4;
+        const UnixFileMode OpenToAll = (UnixFileMode)0x1FF;
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root" || !File.Exists(Launcher))
+        {
+            Console.WriteLine("skipped: playing as another user beside root's files needs root and setpriv");
+            return;
+        }
+        var place = Directory.CreateTempSubdirectory("skyrift-").FullName;
+        var (home, players, roots) = (
+            Path.Combine(place, "home"),
+            Path.Combine(place, "players"),
+            Path.Combine(place, "roots")
+        );
+        foreach (var folder in new[] { home, players, roots })
+            Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(players, "notes.txt"), "");
+        File.SetUnixFileMode(Path.Combine(players, "notes.txt"), ReadableByAll);
+        File.SetUnixFileMode(players, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        File.SetUnixFileMode(roots, OpenToAll);
+        File.SetUnixFileMode(
+            place,
+            ReadableByAll | UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute
+        );
+        using (var chown = Process.Start("chown", [$"{Nobody}:{Nobody}", home, players]))
+            chown.WaitForExit();
+
+        foreach (var (folder, what) in new[] { (players, "a file of root's in it"), (roots, "its folder root's") })
+        {
+            using var game = new RealGame(
+                display,
+                [Launcher, $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"],
+                RealGame.BuiltExecutable,
+                ["--data-dir", folder],
+                ("HOME", home)
+            );
+            var log = Path.Combine(folder, "skyrift.log");
+            bool isUp = game.WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains(HomeIsUp));
+            game.AskToEnd();
+            var (exitCode, errors) = game.WaitForExit();
+            var said = File.Exists(log) ? File.ReadAllText(log) : "";
+            Report(
+                $"a player who is not root plays on a data directory with {what}, and the log names what stays open",
+                isUp && exitCode == 0 && said.Contains("belongs to someone else"),
+                errors + said
+            );
+        }
+        Directory.Delete(place, recursive: true);
     }
 
     /// <summary>The system asks it to end, so nobody may be there to close a box: the sentence goes to the console.</summary>
@@ -148,10 +207,13 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
     string ReadLog() =>
         Path.Combine(dataDirectory, "skyrift.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
-    void Refuses(string what, string naming, string[] arguments, params (string, string?)[] environment)
+    void Refuses(string what, string naming, string[] arguments, params (string, string?)[] environment) =>
+        Refuses(what, naming, arguments, inABox: true, environment);
+
+    void Refuses(string what, string naming, string[] arguments, bool inABox, params (string, string?)[] environment)
     {
         using var game = new RealGame(display, arguments, environment);
-        Refuses(what, naming, game);
+        Refuses(what, naming, game, inABox);
     }
 
     void RefusesBroken(string what, string contentFile, string spoiltText)
@@ -161,13 +223,15 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
         Refuses($"broken content, such as {what},", Path.GetFileName(contentFile), game);
     }
 
-    void Refuses(string what, string naming, RealGame game)
+    /// <summary>A player who started the game from a desktop entry reads the sentence in a box.</summary>
+    void Refuses(string what, string naming, RealGame game, bool inABox = true)
     {
+        bool boxed = game.CloseMessageBox();
         var (exitCode, errors) = game.WaitForExit();
         bool isOneSentence = errors.Contains(naming) && !errors.Trim().Contains('\n');
         Report(
-            $"{what} is refused in one sentence",
-            exitCode is CommandLine.Failed or CommandLine.BadUsage && isOneSentence,
+            $"{what} is refused in one sentence{(inABox ? ", in a box too" : "")}",
+            exitCode is CommandLine.Failed or CommandLine.BadUsage && isOneSentence && boxed == inABox,
             errors
         );
     }

@@ -28,10 +28,10 @@ public static class SaveDocument
     /// <exception cref="JsonException">The text is not a save record.</exception>
     public static SaveDatabase Read(string json, TimeZoneInfo? zone = null)
     {
-        var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-        if (JsonNode.Parse(json, documentOptions: strict) is not JsonObject document)
-            throw new JsonException("A save record is a JSON object.");
+        if (ICloud.DocumentFault(json) is { } fault)
+            throw new JsonException(fault);
 
+        var document = JsonNode.Parse(json)!.AsObject();
         DropNulls(document);
         // A record from before its stamps were UTC does not say so, while a new one does.
         document.TryAdd(nameof(SaveDatabase.stampsInUtc), false);

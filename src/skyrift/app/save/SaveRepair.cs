@@ -10,6 +10,9 @@ static class SaveRepair
 {
     const int LastSortingMethod = 3;
 
+    // A clock that was set back since a quest was given leaves it longer than its life; by more than this, it was edited.
+    static readonly TimeSpan ClockSlack = TimeSpan.FromDays(1);
+
     // Far enough from the calendar's end that adding any timer to a stamp cannot overflow.
     static readonly long LatestStamp = new DateTime(9000, 1, 1).Ticks;
 
@@ -65,6 +68,7 @@ static class SaveRepair
                 slot.ChestIdentifier = ChestIdentifier.Wooden;
             slot.isOpening &= slot.hasChest;
             AtLeast(0, ref slot.chestArena);
+            Within(0, int.MaxValue, ref slot.fastForwardsUsed, "count of a chest's fast-forwards");
             Stamp(ref slot.launchTime);
             Stamp(ref slot.totalFastForwardedTime);
         }
@@ -103,11 +107,32 @@ static class SaveRepair
         {
             Stamp(ref quest.assignationDate);
             Stamp(ref quest.dueDate);
+            var life = ObjectivesDatabaseSO.LongestLife(quest.parameters.ExpirationType);
+            if (life > TimeSpan.Zero)
+                Within(
+                    0,
+                    new DateTime(TimeManager.UtcNow).Add(life + ClockSlack).Ticks,
+                    ref quest.dueDate,
+                    "quest's due date, in ticks,"
+                );
             quest.doneCount = Math.Clamp(quest.doneCount, 0, quest.NeededCount);
         }
     }
 
     static void AtLeast(int least, ref int value) => value = Math.Max(value, least);
+
+    /// <summary>Bounds a value that the game never gives beyond its limits, and says so, as only an edit can pass them.</summary>
+    public static void Within<T>(T least, T most, ref T value, string what)
+        where T : INumber<T>
+    {
+        var bounded = T.Clamp(value, least, most);
+        if (bounded == value)
+            return;
+        Log.Warning(
+            $"The stored record's {what} {value} is beyond what the game ever gives; it is taken as {bounded}."
+        );
+        value = bounded;
+    }
 
     static void Stamp(ref long ticks) => ticks = ticks < 0 || ticks > LatestStamp ? 0 : ticks;
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using MyAssets.Scripts.NelScripts;
 using Skyrift.Ads;
 using Skyrift.Core.Maintenance;
@@ -197,24 +196,26 @@ public sealed partial class SaveSystem : SRManager<SaveSystem>
 
     bool TryAdopt(string? json)
     {
-        try
+        if (json is null)
         {
-            if (json is null)
-            {
-                SaveDatabase();
-                return true;
-            }
-
-            var read = SaveDocument.Read(json);
-            if (!SaveDocument.Fits(read))
-                return Refuse(StartupStatus.SaveTooLarge, "is too large to be written back, even once mended");
-            Save = read;
+            SaveDatabase();
             return true;
         }
-        catch (JsonException error)
+
+        SaveDatabase read;
+        try
+        {
+            read = SaveDocument.Read(json);
+        }
+        // Whatever a stored record holds, it must not keep the game from saying so, nor be written over.
+        catch (Exception error)
         {
             return Refuse(StartupStatus.SaveUnreadable, $"cannot be read: {error.Message}");
         }
+        if (!SaveDocument.Fits(read))
+            return Refuse(StartupStatus.SaveTooLarge, "is too large to be written back, even once mended");
+        Save = read;
+        return true;
     }
 
     bool Refuse(StartupStatus problem, string why)

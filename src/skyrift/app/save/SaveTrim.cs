@@ -27,6 +27,10 @@ static class SaveTrim
         Indexes(membership.claimedPremiumRewardsIndexes, tierRewards);
         Indexes(save.offerBannersSaveData.unlockedBannerIndexes, LibrarySO.OfferBanners.offerBanners.Length);
 
+        int lastArena = LibrarySO.RankArenas.rankArenas.Count - 1;
+        foreach (var slot in save.ChestsSaveData.chestSlots)
+            SaveRepair.Within(0, lastArena, ref slot.chestArena, "chest's arena");
+
         DailyCards(save.shopDatabase, known);
         Quests(save.assignedObjectives.AssignedObjectives);
     }

@@ -30,7 +30,15 @@ public sealed class BoostShopManager : SRManager<BoostShopManager>
     public static void LoadBoostTimers()
     {
         for (int i = 0; i < currentTimes.Length; i++)
+        {
+            SaveRepair.Within(
+                0,
+                MaxCells * oneCellSeconds,
+                ref SaveSystem.Save.boostTimes[i],
+                "boost time, in seconds,"
+            );
             SetTime((BoostShopStat)i, SaveSystem.Save.boostTimes[i]);
+        }
     }
 
     public static void SaveBoostTimers() => SaveSystem.Save.boostTimes = [.. currentTimes];

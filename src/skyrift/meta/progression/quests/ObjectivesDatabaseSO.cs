@@ -51,7 +51,7 @@ public sealed class ObjectivesDatabaseSO : ConfigAsset
             },
             dueDate = template.ExpirationType switch
             {
-                ExpirationType.Daily => new DateTime(TimeManager.UtcNow).AddDays(1).Ticks,
+                ExpirationType.Daily => new DateTime(TimeManager.UtcNow).Add(LongestLife(ExpirationType.Daily)).Ticks,
                 ExpirationType.Custom => new DateTime(TimeManager.UtcNow)
                     .AddDays(Chance.Rules.Range(1, LongestCustomDays + 1))
                     .Ticks,
@@ -67,6 +67,15 @@ public sealed class ObjectivesDatabaseSO : ConfigAsset
         var passing = all.Where(passes).ToList();
         return (passing.Count > 0 ? passing : all).RandomElement();
     }
+
+    /// <summary>The longest that a quest of this kind is given before it expires; zero for one that never does.</summary>
+    public static TimeSpan LongestLife(ExpirationType expiration) =>
+        expiration switch
+        {
+            ExpirationType.Daily => TimeSpan.FromDays(1),
+            ExpirationType.Custom => TimeSpan.FromDays(LongestCustomDays),
+            _ => TimeSpan.Zero,
+        };
 
     static ObjectiveParameters[] Templates(CardBaseSO card, GameMode mode) =>
         LibrarySO.ObjectivesDatabase.Serving(card.cardType.CardTypeToAssigneeType(), mode);
