@@ -76,14 +76,7 @@ sealed class FrameBench : IDisposable
     {
         double empty = Median(TimeFrames(EmptyFrames, DrawAndSwap));
 
-        game.ExpectErrors("");
-        game.StartAsVeteran(save =>
-        {
-            // Far enough along for every card to be in play.
-            save.rankCups = RankManager.trophiesInArena * (RankManager.ArenaCount - 1);
-            save.playerStatisticsSaveData.totalGames = 100;
-        });
-        game.Draw = DrawAndSwap;
+        StartGame();
         var (costliestMenu, menuMs) = CostliestMenu();
 
         var high = Battle(quality: 1);
@@ -92,10 +85,8 @@ sealed class FrameBench : IDisposable
         // Read before the moments are drawn both ways, as what that keeps is the benchmark's and not the game's.
         double peak = Megabytes(Process.GetCurrentProcess().PeakWorkingSet64);
 
-        CompareMenus(quality: 1);
-        CompareMenus(quality: 0);
-        CompareBattle(quality: 1);
-        CompareBattle(quality: 0);
+        CompareMoments();
+        var (changedPixels, changedIn) = comparison.MostChanged;
 
         return new(
             Round(empty),
@@ -109,15 +100,43 @@ sealed class FrameBench : IDisposable
             peak,
             firstMatch,
             lastMatch,
-            comparison.MostChangedPixels,
-            comparison.MostChangedIn
+            changedPixels,
+            changedIn
         );
+    }
+
+    /// <summary>Draws only the moments that are compared, each both ways, and tells how many pixels each changed.</summary>
+    public IReadOnlyDictionary<string, int> ComparePictures()
+    {
+        StartGame();
+        CompareMoments();
+        return comparison.Changed;
     }
 
     public void Dispose()
     {
         game.Dispose();
         window.Dispose();
+    }
+
+    void StartGame()
+    {
+        game.ExpectErrors("");
+        game.StartAsVeteran(save =>
+        {
+            // Far enough along for every card to be in play.
+            save.rankCups = RankManager.trophiesInArena * (RankManager.ArenaCount - 1);
+            save.playerStatisticsSaveData.totalGames = 100;
+        });
+        game.Draw = DrawAndSwap;
+    }
+
+    void CompareMoments()
+    {
+        CompareMenus(quality: 1);
+        CompareMenus(quality: 0);
+        CompareBattle(quality: 1);
+        CompareBattle(quality: 0);
     }
 
     (string Screen, double Ms) CostliestMenu()
