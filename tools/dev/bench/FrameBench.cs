@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Skyrift.Desktop;
 using Skyrift.Driver;
 
@@ -74,7 +75,7 @@ sealed class FrameBench : IDisposable
 
     public FrameFigures Run()
     {
-        double empty = Median(TimeFrames(EmptyFrames, DrawAndSwap));
+        double empty = Figure(nameof(FrameFigures.EmptyFrameMs), TimeFrames(EmptyFrames, DrawAndSwap), Median);
 
         StartGame();
         var (costliestMenu, menuMs) = CostliestMenu();
@@ -89,11 +90,11 @@ sealed class FrameBench : IDisposable
         var (changedPixels, changedIn) = comparison.MostChanged;
 
         return new(
-            Round(empty),
-            Round(Median(high.Frames)),
-            Round(Median(low.Frames)),
-            Round(Percentile(high.Frames, 0.99)),
-            Round(menuMs),
+            empty,
+            Figure(nameof(FrameFigures.BattleFrameMs), high.Frames, Median),
+            Figure(nameof(FrameFigures.BattleLowFrameMs), low.Frames, Median),
+            Figure(nameof(FrameFigures.BattleP99Ms), high.Frames, times => Percentile(times, 0.99)),
+            menuMs,
             costliestMenu,
             high.BytesPerFrame,
             high.FullCollections,
@@ -141,9 +142,10 @@ sealed class FrameBench : IDisposable
 
     (string Screen, double Ms) CostliestMenu()
     {
-        var costs = new List<(string, double)>();
-        VisitMenus(comparing: null, button => costs.Add((button, Median(TimeFrames(MenuFrames, () => game.Step())))));
-        return costs.MaxBy(cost => cost.Item2);
+        var costs = new List<(string Screen, Times Frames)>();
+        VisitMenus(comparing: null, button => costs.Add((button, TimeFrames(MenuFrames, () => game.Step()))));
+        var (screen, frames) = costs.MaxBy(cost => Median(cost.Frames.On));
+        return (screen, Figure(nameof(FrameFigures.MenuFrameMs), frames, Median));
     }
 
     /// <summary>Draws the menus both ways at a quality, as the shortcuts that apply differ between them.</summary>
@@ -199,7 +201,7 @@ sealed class FrameBench : IDisposable
     }
 
     /// <summary>Times a Bounty match flown by six bots from its first moment, so that first shots and deaths count.</summary>
-    (double[] Frames, long BytesPerFrame, int FullCollections) Battle(int quality)
+    (Times Frames, long BytesPerFrame, int FullCollections) Battle(int quality)
     {
         Display.Quality = game.Save.graphicsQuality = quality;
         game.Enter(GameMode.Bounty);
@@ -281,7 +283,19 @@ sealed class FrameBench : IDisposable
         window.Present();
     }
 
-    static double[] TimeFrames(int count, Action frame)
+    /// <summary>Times frames with every shortcut on, and beside them with all of them off when the side by side asks.</summary>
+    Times TimeFrames(int count, Action frame) =>
+        SideBySide is { } sideBySide ? sideBySide.TimeInTurns(count, frame) : new(TimeEach(count, frame), []);
+
+    /// <summary>Works a figure out of the frames timed with the shortcuts on, and notes it with them off beside.</summary>
+    double Figure(string name, Times frames, Func<double[], double> measure)
+    {
+        double on = Round(measure(frames.On));
+        SideBySide?.Note(JsonNamingPolicy.CamelCase.ConvertName(name), on, Round(measure(frames.Off)));
+        return on;
+    }
+
+    static double[] TimeEach(int count, Action frame)
     {
         var times = new double[count];
         foreach (ref double time in times.AsSpan())
@@ -305,3 +319,6 @@ sealed class FrameBench : IDisposable
 
     static double Megabytes(long bytes) => Math.Round(bytes / (1024.0 * 1024.0), 1);
 }
+
+/// <summary>Frames timed with every shortcut on, and with all of them off where the two take turns.</summary>
+readonly record struct Times(double[] On, double[] Off);

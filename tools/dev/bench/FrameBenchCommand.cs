@@ -27,7 +27,10 @@ sealed class FrameBenchCommand : Command
             using var bench = new FrameBench(given.GetValue(size)) { SideBySide = sideBySide };
             var figures = JsonSerializer.SerializeToNode(bench.Run(), JsonSerializerOptions.Web)!.AsObject();
             if (sideBySide != null)
+            {
+                figures["shortcutsOff"] = JsonSerializer.SerializeToNode(sideBySide.Figures);
                 figures["shortcutGains"] = JsonSerializer.SerializeToNode(sideBySide.Gains);
+            }
             Console.WriteLine(figures.ToJsonString());
             return 0;
         });
