@@ -28,7 +28,7 @@ sealed class FrameBenchCommand : Command
             var figures = JsonSerializer.SerializeToNode(bench.Run(), JsonSerializerOptions.Web)!.AsObject();
             if (sideBySide != null)
             {
-                figures["shortcutsOff"] = JsonSerializer.SerializeToNode(sideBySide.Figures);
+                figures["shortcutsOff"] = JsonSerializer.SerializeToNode(sideBySide.Figures, JsonSerializerOptions.Web);
                 figures["shortcutGains"] = JsonSerializer.SerializeToNode(sideBySide.Gains);
             }
             Console.WriteLine(figures.ToJsonString());

@@ -87,5 +87,5 @@ sealed class SideBySide
     static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
 }
 
-/// <summary>A figure with every shortcut on, with all of them off, and how many times the first the second is.</summary>
+/// <summary>A figure with every shortcut on, with all of them off, and the second over the first.</summary>
 sealed record FigureBothWays(double On, double Off, double Ratio);
