@@ -60,13 +60,14 @@ sealed class FrameBench : IDisposable
     /// <summary>While set, every frame is drawn both ways before it is shown.</summary>
     string? momentToCompare;
 
-    public FrameBench(PixelSize size)
+    /// <param name="differences">Where the pictures of each compared moment that differ are saved, if anywhere.</param>
+    public FrameBench(PixelSize size, DirectoryInfo? differences = null)
     {
         // As the executable does: a player's first match draws nothing that is parsed in the middle of it.
         Drawings.Preload();
         window = new GameWindow(size, visible: true);
         renderer = new Renderer(window.Gl, window.LetFramesShow);
-        comparison = new PictureComparison(renderer);
+        comparison = new PictureComparison(renderer) { Differences = differences };
         Display.Size = size.Vector;
     }
 

@@ -10,6 +10,12 @@ sealed class FrameBenchCommand : Command
 {
     public static readonly Option<bool> CompareOnlyOption = new("--compare-only");
 
+    public static readonly Option<DirectoryInfo?> DifferencesOption = new("--differences")
+    {
+        Description = "Saves both pictures of the frame of each moment that differs most into this folder.",
+        HelpName = "OUT",
+    };
+
     readonly Option<PixelSize> size = PixelSize.Option("The size of the window.");
 
     public FrameBenchCommand()
@@ -18,11 +24,12 @@ sealed class FrameBenchCommand : Command
         Hidden = true;
         Options.Add(BenchCommand.SideBySideOption);
         Options.Add(CompareOnlyOption);
+        Options.Add(DifferencesOption);
         Options.Add(size);
         SetAction(given =>
         {
             if (given.GetValue(CompareOnlyOption))
-                return ComparePictures(given.GetValue(size));
+                return ComparePictures(given.GetValue(size), given.GetValue(DifferencesOption));
             var sideBySide = given.GetValue(BenchCommand.SideBySideOption) ? new SideBySide() : null;
             using var bench = new FrameBench(given.GetValue(size)) { SideBySide = sideBySide };
             var figures = JsonSerializer.SerializeToNode(bench.Run(), JsonSerializerOptions.Web)!.AsObject();
@@ -36,9 +43,9 @@ sealed class FrameBenchCommand : Command
         });
     }
 
-    static int ComparePictures(PixelSize size)
+    static int ComparePictures(PixelSize size, DirectoryInfo? differences)
     {
-        using var bench = new FrameBench(size);
+        using var bench = new FrameBench(size, differences);
         var moments = bench.ComparePictures();
         var changed = moments.Where(moment => moment.Value > 0).ToList();
         if (moments.Count == 0)

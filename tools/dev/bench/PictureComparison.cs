@@ -34,7 +34,23 @@ sealed class PictureComparison(Renderer renderer)
         RenderShortcuts.SetAll(true);
         using var shortWay = renderer.Capture(again: true);
         int pixels = ChangedPixels(longWay, shortWay);
+        if (pixels > changed.GetValueOrDefault(moment) && Differences is { } folder)
+            Keep(folder, moment, longWay, shortWay);
         changed[moment] = Math.Max(pixels, changed.GetValueOrDefault(moment));
+    }
+
+    /// <summary>Where both pictures of the frame of each moment that differ the most are saved, if anywhere.</summary>
+    public DirectoryInfo? Differences { get; init; }
+
+    static void Keep(DirectoryInfo folder, string moment, SKBitmap longWay, SKBitmap shortWay)
+    {
+        folder.Create();
+        string name = string.Concat(moment.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'));
+        foreach (var (way, picture) in (ReadOnlySpan<(string, SKBitmap)>)[("long", longWay), ("short", shortWay)])
+        {
+            using var file = File.Create(Path.Combine(folder.FullName, $"{name}-{way}.png"));
+            picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        }
     }
 
     static int ChangedPixels(SKBitmap first, SKBitmap second)

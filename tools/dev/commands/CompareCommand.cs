@@ -18,6 +18,7 @@ sealed class CompareCommand : Command
         )
     {
         Add(size);
+        Add(FrameBenchCommand.DifferencesOption);
         SetAction(Run);
     }
 
@@ -26,8 +27,10 @@ sealed class CompareCommand : Command
         var windowSize = given.GetValue(size);
         // A display of its own, so that every machine draws with the same software renderer.
         using var display = new VirtualDisplay(windowSize);
-        string[] arguments = ["bench-frames", "--compare-only", "--size", windowSize.ToString()];
-        var (exitCode, output) = await ChildProcess.Run(display, arguments, cancel);
+        List<string> arguments = ["bench-frames", "--compare-only", "--size", windowSize.ToString()];
+        if (given.GetValue(FrameBenchCommand.DifferencesOption) is { } differences)
+            arguments.AddRange(["--differences", differences.FullName]);
+        var (exitCode, output) = await ChildProcess.Run(display, [.. arguments], cancel);
         Console.Write(output);
         return exitCode == 0 ? 0 : CommandLine.Failed;
     }
