@@ -10,7 +10,7 @@ case ${1:-} in
   bench | simulate) configuration=Release ;;
   monkey | kill) configuration=${SKYRIFT_CONFIGURATION:-Release} ;;
 esac
-case ${1:-} in gallery | bench | smoke | kill) need_packages "${window_packages[@]}" "${headless_packages[@]}" ;; esac
+case ${1:-} in gallery | bench | compare | smoke | kill) need_packages "${window_packages[@]}" "${headless_packages[@]}" ;; esac
 
 [[ -n ${SKYRIFT_NO_BUILD:-} ]] || build tools/dev "$configuration"
 exec "${run_dotnet[@]}" "$root/artifacts/bin/Skyrift.Dev/$(tr 'A-Z' 'a-z' <<<"$configuration")/Skyrift.Dev.dll" "$@"

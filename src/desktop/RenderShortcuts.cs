@@ -15,6 +15,9 @@ public static class RenderShortcuts
     /// <summary>Lays down canvases that drew the same as in the frames before from a picture of them.</summary>
     public static bool KeepStillCanvases = true;
 
+    /// <summary>Draws a large opaque sprite or box without blending, and a large box without sampling a texture.</summary>
+    public static bool PlainLargeShapes = true;
+
     /// <summary>Starts a still camera's frame from a picture of what stood still in the frames before.</summary>
     public static bool KeepStillWorlds = true;
 
@@ -39,6 +42,7 @@ public static class RenderShortcuts
         SkipCoveredPasses = on;
         ClipCoveredWorlds = on;
         KeepStillCanvases = on;
+        PlainLargeShapes = on;
         KeepStillWorlds = on;
         FixedUniforms = on;
         SkipUncoveredSilhouettes = on;

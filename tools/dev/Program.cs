@@ -6,6 +6,7 @@ var root = new RootCommand("Skyrift's developer commands.")
 {
     new BenchCommand(),
     new CheckCommand(),
+    new CompareCommand(),
     new GalleryCommand(),
     new FrameBenchCommand(),
     new KillCommand(),

@@ -15,6 +15,8 @@ public sealed class GameCopy : AssemblyLoadContext
         "Skyrift.Rules",
         "Skyrift.Views",
         "Skyrift.Driver",
+        // The desktop host, for tests of the renderer's own logic.
+        "skyrift",
     ];
 
     readonly Assembly caller;

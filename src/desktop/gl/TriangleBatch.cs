@@ -64,7 +64,7 @@ sealed class TriangleBatch(Device device)
     /// <summary>Announces a shape that covers about so many pixels, plain if it has no page.</summary>
     public void StartShape(AtlasPage? picturePage, float pixels = 0, bool isOpaque = false)
     {
-        bool isLarge = pixels > PixelsWorthACall;
+        bool isLarge = RenderShortcuts.PlainLargeShapes && pixels > PixelsWorthACall;
         bool clashes = picturePage is null
             ? isLarge && page is not null
             : holdsLargePlainShape || page is not null && page != picturePage;

@@ -54,15 +54,27 @@ sealed class Clusters
     /// <returns>How many indices it drew.</returns>
     public int Draw(GeometryBuffer<Vertex> buffer, in Matrix4x4 toClip, ReadOnlySpan<ScreenBox> covers = default)
     {
+        int runs = Choose(toClip, covers, out int drawn);
+        if (runs < 0)
+            buffer.Draw(0, drawn);
+        else if (runs > 0)
+            buffer.Draw(runOffsets.AsSpan(0, runs), runCounts.AsSpan(0, runs));
+        return drawn;
+    }
+
+    /// <summary>
+    /// Picks the clusters to draw, and joins neighbours into runs whose offsets in bytes and counts of indices follow.
+    /// </summary>
+    /// <returns>How many runs it found, or -1 when the view holds the whole mesh.</returns>
+    public int Choose(in Matrix4x4 toClip, ReadOnlySpan<ScreenBox> covers, out int drawn)
+    {
         var inMeshSpace = new Frustum(toClip);
+        drawn = starts[^1];
         if (covers.IsEmpty && inMeshSpace.Holds(centre, half))
-        {
-            buffer.Draw(0, starts[^1]);
-            return starts[^1];
-        }
+            return -1;
         int runs = 0,
-            runEnd = -1,
-            drawn = 0;
+            runEnd = -1;
+        drawn = 0;
         for (int cluster = 0; cluster < centres.Length; cluster++)
         {
             if (
@@ -80,10 +92,14 @@ sealed class Clusters
             runEnd = stop;
             drawn += stop - start;
         }
-        if (runs > 0)
-            buffer.Draw(runOffsets.AsSpan(0, runs), runCounts.AsSpan(0, runs));
-        return drawn;
+        return runs;
     }
+
+    /// <summary>Where each run that <see cref="Choose"/> found begins, in bytes.</summary>
+    public ReadOnlySpan<nint> RunOffsets => runOffsets;
+
+    /// <summary>How many indices each run that <see cref="Choose"/> found holds.</summary>
+    public ReadOnlySpan<uint> RunCounts => runCounts;
 
     static bool IsHidden(in ScreenBox box, ReadOnlySpan<ScreenBox> covers)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Skyrift.Desktop;
 using Skyrift.Driver;
 
@@ -59,13 +60,14 @@ sealed class FrameBench : IDisposable
     /// <summary>While set, every frame is drawn both ways before it is shown.</summary>
     string? momentToCompare;
 
-    public FrameBench(PixelSize size)
+    /// <param name="differences">Where the pictures of each compared moment that differ are saved, if anywhere.</param>
+    public FrameBench(PixelSize size, DirectoryInfo? differences = null)
     {
         // As the executable does: a player's first match draws nothing that is parsed in the middle of it.
         Drawings.Preload();
         window = new GameWindow(size, visible: true);
         renderer = new Renderer(window.Gl, window.LetFramesShow);
-        comparison = new PictureComparison(renderer);
+        comparison = new PictureComparison(renderer) { Differences = differences };
         Display.Size = size.Vector;
     }
 
@@ -74,16 +76,9 @@ sealed class FrameBench : IDisposable
 
     public FrameFigures Run()
     {
-        double empty = Median(TimeFrames(EmptyFrames, DrawAndSwap));
+        double empty = Figure(nameof(FrameFigures.EmptyFrameMs), TimeFrames(EmptyFrames, DrawAndSwap), Median);
 
-        game.ExpectErrors("");
-        game.StartAsVeteran(save =>
-        {
-            // Far enough along for every card to be in play.
-            save.rankCups = RankManager.trophiesInArena * (RankManager.ArenaCount - 1);
-            save.playerStatisticsSaveData.totalGames = 100;
-        });
-        game.Draw = DrawAndSwap;
+        StartGame();
         var (costliestMenu, menuMs) = CostliestMenu();
 
         var high = Battle(quality: 1);
@@ -92,26 +87,32 @@ sealed class FrameBench : IDisposable
         // Read before the moments are drawn both ways, as what that keeps is the benchmark's and not the game's.
         double peak = Megabytes(Process.GetCurrentProcess().PeakWorkingSet64);
 
-        CompareMenus(quality: 1);
-        CompareMenus(quality: 0);
-        CompareBattle(quality: 1);
-        CompareBattle(quality: 0);
+        CompareMoments();
+        var (changedPixels, changedIn) = comparison.MostChanged;
 
         return new(
-            Round(empty),
-            Round(Median(high.Frames)),
-            Round(Median(low.Frames)),
-            Round(Percentile(high.Frames, 0.99)),
-            Round(menuMs),
+            empty,
+            Figure(nameof(FrameFigures.BattleFrameMs), high.Frames, Median),
+            Figure(nameof(FrameFigures.BattleLowFrameMs), low.Frames, Median),
+            Figure(nameof(FrameFigures.BattleP99Ms), high.Frames, times => Percentile(times, 0.99)),
+            menuMs,
             costliestMenu,
             high.BytesPerFrame,
             high.FullCollections,
             peak,
             firstMatch,
             lastMatch,
-            comparison.MostChangedPixels,
-            comparison.MostChangedIn
+            changedPixels,
+            changedIn
         );
+    }
+
+    /// <summary>Draws only the moments that are compared, each both ways, and tells how many pixels each changed.</summary>
+    public IReadOnlyDictionary<string, int> ComparePictures()
+    {
+        StartGame();
+        CompareMoments();
+        return comparison.Changed;
     }
 
     public void Dispose()
@@ -120,11 +121,32 @@ sealed class FrameBench : IDisposable
         window.Dispose();
     }
 
+    void StartGame()
+    {
+        game.ExpectErrors("");
+        game.StartAsVeteran(save =>
+        {
+            // Far enough along for every card to be in play.
+            save.rankCups = RankManager.trophiesInArena * (RankManager.ArenaCount - 1);
+            save.playerStatisticsSaveData.totalGames = 100;
+        });
+        game.Draw = DrawAndSwap;
+    }
+
+    void CompareMoments()
+    {
+        CompareMenus(quality: 1);
+        CompareMenus(quality: 0);
+        CompareBattle(quality: 1);
+        CompareBattle(quality: 0);
+    }
+
     (string Screen, double Ms) CostliestMenu()
     {
-        var costs = new List<(string, double)>();
-        VisitMenus(comparing: null, button => costs.Add((button, Median(TimeFrames(MenuFrames, () => game.Step())))));
-        return costs.MaxBy(cost => cost.Item2);
+        var costs = new List<(string Screen, Times Frames)>();
+        VisitMenus(comparing: null, button => costs.Add((button, TimeFrames(MenuFrames, () => game.Step()))));
+        var (screen, frames) = costs.MaxBy(cost => Median(cost.Frames.On));
+        return (screen, Figure(nameof(FrameFigures.MenuFrameMs), frames, Median));
     }
 
     /// <summary>Draws the menus both ways at a quality, as the shortcuts that apply differ between them.</summary>
@@ -180,7 +202,7 @@ sealed class FrameBench : IDisposable
     }
 
     /// <summary>Times a Bounty match flown by six bots from its first moment, so that first shots and deaths count.</summary>
-    (double[] Frames, long BytesPerFrame, int FullCollections) Battle(int quality)
+    (Times Frames, long BytesPerFrame, int FullCollections) Battle(int quality)
     {
         Display.Quality = game.Save.graphicsQuality = quality;
         game.Enter(GameMode.Bounty);
@@ -262,7 +284,19 @@ sealed class FrameBench : IDisposable
         window.Present();
     }
 
-    static double[] TimeFrames(int count, Action frame)
+    /// <summary>Times frames with every shortcut on, and beside them with all of them off when the side by side asks.</summary>
+    Times TimeFrames(int count, Action frame) =>
+        SideBySide is { } sideBySide ? sideBySide.TimeInTurns(count, frame) : new(TimeEach(count, frame), []);
+
+    /// <summary>Works a figure out of the frames timed with the shortcuts on, and notes it with them off beside.</summary>
+    double Figure(string name, Times frames, Func<double[], double> measure)
+    {
+        double on = Round(measure(frames.On));
+        SideBySide?.Note(JsonNamingPolicy.CamelCase.ConvertName(name), on, Round(measure(frames.Off)));
+        return on;
+    }
+
+    static double[] TimeEach(int count, Action frame)
     {
         var times = new double[count];
         foreach (ref double time in times.AsSpan())
@@ -286,3 +320,6 @@ sealed class FrameBench : IDisposable
 
     static double Megabytes(long bytes) => Math.Round(bytes / (1024.0 * 1024.0), 1);
 }
+
+/// <summary>Frames timed with every shortcut on, and with all of them off where the two take turns.</summary>
+readonly record struct Times(double[] On, double[] Off);

@@ -32,7 +32,9 @@ sealed class BenchCommand : Command
         if (exitCode != 0 || output.Split('\n').LastOrDefault(line => line.StartsWith('{')) is not { } line)
         {
             Console.Error.WriteLine(output);
-            Console.Error.WriteLine("The frames could not be timed.");
+            Console.Error.WriteLine(
+                $"The frames could not be timed: the process that timed them ended with {exitCode}."
+            );
             return CommandLine.Failed;
         }
         var figures = JsonNode.Parse(line)!.AsObject();
