@@ -33,9 +33,6 @@ public static class RenderShortcuts
     /// <summary>Draws only the clusters of a large mesh that lie in view.</summary>
     public static bool CullClusters = true;
 
-    /// <summary>Shows each frame from a thread of its own, while the next is drawn.</summary>
-    public static bool ShowFramesAside = true;
-
     /// <summary>Turns every shortcut on or off at once.</summary>
     public static void SetAll(bool on)
     {
@@ -48,6 +45,5 @@ public static class RenderShortcuts
         SkipUncoveredSilhouettes = on;
         SkipCoveredClear = on;
         CullClusters = on;
-        ShowFramesAside = on;
     }
 }

@@ -31,10 +31,9 @@ public sealed class Renderer
     long smoothedLast;
     RenderTarget? captureTarget;
 
-    /// <param name="betweenDraws">Called between two meshes, where nothing of the driver's is in the middle of a call.</param>
-    public Renderer(GL gl, Action? betweenDraws = null)
+    public Renderer(GL gl)
     {
-        device = new Device(gl, betweenDraws);
+        device = new Device(gl);
         batch = new TriangleBatch(device);
         meshDrawer = new MeshDrawer(device);
         var atlas = new Atlas(device);
@@ -91,8 +90,8 @@ public sealed class Renderer
         // Flat passes smooth their own edges, so those in front of the last mesh are spared the cost of sampling.
         bool smooths = Display.Quality > 0 && lastWithMeshes >= 0;
         device.Target = smooths ? SmoothTarget(target.Size) : target;
-        // Where the samples are averaged, the thread that draws waits for them to be filled, so frames are never held
-        // two at a time at quality 1.
+        // At quality 1 every sample is filled before they are averaged, and parts handed over early were never seen
+        // to pay there.
         device.FillsAhead = !smooths;
         var firstCamera = passes.Count > 0 ? passes[first] as Camera : null;
         var background = firstCamera?.Background ?? Color.Black;
@@ -131,8 +130,6 @@ public sealed class Renderer
                 device.Target = target;
             }
         }
-        // Plain switches, for what copies the frame to the window after.
-        device.State.Use(new DrawMode(Mixing.Replace));
         meshDrawer.ReleaseUnused();
         stillWorld.ReleaseUnused();
         if (smoothTarget is not null && smoothedLast < device.Frame - FramesSmoothingKeptUnused)

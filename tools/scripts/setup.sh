@@ -3,7 +3,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Debian packages: what a window with OpenGL needs, and what stands in for a screen and a hand.
-window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2)
+window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libegl-mesa0 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2)
 headless_packages=(xvfb xdotool x11-utils)
 
 command -v dotnet >/dev/null || {

@@ -6,21 +6,16 @@ namespace Skyrift.Desktop;
 sealed class Device
 {
     /// <summary>
-    /// While the frame before is being filled, the driver holds its bins and those of the frame being issued. Handed
-    /// over in parts of so many triangles, a busy frame at quality 0 (50,000 to 80,000 of them) is held a part at a
-    /// time: in parts of 40,000 the process was some 12 MB larger at its peak, and handed over whole some 45 MB.
+    /// A software driver fills what it is handed on threads of its own, so handed the first parts of a frame at
+    /// quality 0 it fills them while the rest is issued, and holds the bins of a part at a time.
     /// </summary>
     const int TrianglesFilledAhead = 20_000;
 
     int trianglesUnfilled;
 
-    readonly Action? betweenDraws;
-
-    /// <param name="betweenDraws">Called between two meshes, where nothing of the driver's is in the middle of a call.</param>
-    public Device(GL gl, Action? betweenDraws = null)
+    public Device(GL gl)
     {
         Gl = gl;
-        this.betweenDraws = betweenDraws;
         State = new(gl);
         Shaders = new(gl, State);
     }
@@ -43,12 +38,10 @@ sealed class Device
     public bool FillsAhead { get; set; }
 
     /// <summary>
-    /// Called after each mesh: lets whatever waits for a moment between draws have it, counts the triangles issued and
-    /// hands them to the driver to fill once there are enough.
+    /// Called after each mesh: counts the triangles issued and hands them to the driver to fill once there are enough.
     /// </summary>
     public void Issued(int triangles)
     {
-        betweenDraws?.Invoke();
         if (!FillsAhead || (trianglesUnfilled += triangles) < TrianglesFilledAhead)
             return;
         trianglesUnfilled = 0;

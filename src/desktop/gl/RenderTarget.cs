@@ -27,42 +27,12 @@ public sealed class RenderTarget : IDisposable
         depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, samples);
     }
 
-    /// <summary>Makes an off-screen target of colour alone that draws with another's depth, which it leaves to that.</summary>
-    public RenderTarget(GL gl, RenderTarget sharingDepth)
-        : this(gl, sharingDepth.Size, gl.GenFramebuffer())
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        colour = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples: 0);
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.DepthAttachment,
-            RenderbufferTarget.Renderbuffer,
-            sharingDepth.depth
-        );
-    }
-
     public PixelSize Size { get; }
 
     /// <summary>Above 0 for a target that smooths edges; so many samples make each pixel.</summary>
     public int Samples { get; }
 
     public static RenderTarget OfWindow(GL gl, PixelSize size) => new(gl, size);
-
-    /// <summary>
-    /// A target of the current context over the colour of one drawn in another that shares its objects, to copy from.
-    /// </summary>
-    public static RenderTarget ReadingColourOf(GL gl, RenderTarget drawn)
-    {
-        var reader = new RenderTarget(gl, drawn.Size, gl.GenFramebuffer());
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, reader.framebuffer);
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            RenderbufferTarget.Renderbuffer,
-            drawn.colour
-        );
-        return reader;
-    }
 
     /// <summary>Makes an off-screen target of colour alone, whose texels are then laid on pixels one for one.</summary>
     public static RenderTarget Picture(GL gl, PixelSize size)

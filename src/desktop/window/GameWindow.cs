@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Skyrift.Desktop;
 
-/// <summary>The native window, its OpenGL 3.3 context and what shows the frames drawn with it.</summary>
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Skyrift";
@@ -14,8 +14,11 @@ public sealed unsafe class GameWindow : IDisposable
     const float RoomOnDisplay = 0.9f;
 
     readonly SDL_GLContextState* context;
-    readonly FrameShower shower;
+    RenderTarget? screen;
     float contentScale;
+
+    /// <summary>Set once a frame could not be shown, so that a driver that keeps failing is named once.</summary>
+    bool failedToShow;
 
     /// <param name="size">In pixels, as asked for; or, with <paramref name="followDensity"/>, scaled by the display's.</param>
     public GameWindow(PixelSize size, bool visible = true, bool followDensity = false)
@@ -27,8 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        // Frames are drawn off screen, and the window only shows them.
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
         var flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL
@@ -51,11 +53,10 @@ public sealed unsafe class GameWindow : IDisposable
         // The game paces itself: some rules advance once a frame, so the monitor's rate must not set the speed.
         SDL_GL_SetSwapInterval(0);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        shower = new FrameShower(Handle, context, Gl);
     }
 
-    /// <summary>Where the next frame is drawn, at the window's size.</summary>
-    public RenderTarget Screen => shower.Target(Size);
+    /// <summary>Where the next frame is drawn: the window itself, at its present size.</summary>
+    public RenderTarget Screen => screen?.Size == Size ? screen : screen = RenderTarget.OfWindow(Gl, Size);
 
     public GL Gl { get; }
 
@@ -79,11 +80,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How much larger than usual the display wants things drawn, beyond its pixels' density.</summary>
     float ContentScale => SDL_GetWindowDisplayScale(Handle) / MathF.Max(Density, 1);
 
-    /// <summary>For the thread that draws to call between two meshes, so that the frame before can be shown.</summary>
-    public void LetFramesShow() => shower.LetShow();
-
     /// <summary>Shows the frame drawn on <see cref="Screen"/>.</summary>
-    public void Present() => shower.Show(aside: RenderShortcuts.ShowFramesAside);
+    public void Present()
+    {
+        // A driver that cannot show leaves the window black while the game plays on, so that is said, once.
+        if (SDL_GL_SwapWindow(Handle) || failedToShow)
+            return;
+        failedToShow = true;
+        string sentence = $"The display refused to show a frame, so the window may stay black ({SDL_GetError()}).";
+        Console.Error.WriteLine(sentence);
+        Log.Error(sentence);
+    }
 
     /// <summary>Keeps the window's size on the display when it moves to one of another density, or that changes.</summary>
     public void FollowDisplayScale()
@@ -143,7 +150,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        shower.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();

@@ -23,7 +23,7 @@ sealed unsafe class WindowHost
     public WindowHost(GameWindow window, string captureDirectory)
     {
         this.window = window;
-        (renderer, input) = (new Renderer(window.Gl, window.LetFramesShow), new InputTranslator(window));
+        (renderer, input) = (new Renderer(window.Gl), new InputTranslator(window));
         show = Show;
         Display.Size = window.Size.Vector;
         Display.CaptureRequested += name => capturePath = Path.Combine(captureDirectory, name);

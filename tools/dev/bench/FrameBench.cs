@@ -23,10 +23,10 @@ sealed record FrameFigures(
 );
 
 /// <summary>
-/// Plays the real game in a real window with frames unpaced, each timed from the start of its work until it is handed
-/// over to be shown, which waits for the frame before to be on the window: an empty frame as the yardstick, menu
-/// screens, a busy 3-against-3 at both qualities, and then a run of matches to see whether memory stays level. A few moments of the menus and of a match are drawn both the long way and
-/// with the renderer's shortcuts, to show that the shortcuts leave the picture as it was.
+/// Plays the real game in a real window with frames unpaced, each timed from the start of its work to the end of its
+/// swap: an empty frame, menu screens, a busy 3-against-3 at both qualities, and then a run of matches to see whether
+/// memory stays level. A few moments of the menus and of a match are drawn both the long way and with the renderer's
+/// shortcuts, to show that the shortcuts leave the picture as it was.
 /// </summary>
 sealed class FrameBench : IDisposable
 {
@@ -66,7 +66,7 @@ sealed class FrameBench : IDisposable
         // As the executable does: a player's first match draws nothing that is parsed in the middle of it.
         Drawings.Preload();
         window = new GameWindow(size, visible: true);
-        renderer = new Renderer(window.Gl, window.LetFramesShow);
+        renderer = new Renderer(window.Gl);
         comparison = new PictureComparison(renderer) { Differences = differences };
         Display.Size = size.Vector;
     }

@@ -21,7 +21,7 @@ sealed class Studio : IDisposable
     {
         this.folder = folder;
         window = new GameWindow(timed ? size : PixelSize.SmallestWindow, visible: timed);
-        renderer = new Renderer(window.Gl, window.LetFramesShow);
+        renderer = new Renderer(window.Gl);
         timer = timed ? new FrameTimer(window, renderer) : null;
         Prepare(size);
     }

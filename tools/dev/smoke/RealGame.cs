@@ -65,6 +65,9 @@ sealed class RealGame : IDisposable
             $"search --name ^{GameWindow.Title}$ mousemove --window %1 {pixel.X:F0} {PixelSize.Default.Height - pixel.Y:F0} click --window 0 1"
         );
 
+    /// <summary>Presses and releases a key, with the window holding the keyboard.</summary>
+    public void Press(Key key) => Run("xdotool", $"search --name ^{GameWindow.Title}$ windowfocus %1 key {key}");
+
     public void Resize(PixelSize size) =>
         Run("xdotool", $"search --name ^{GameWindow.Title}$ windowsize %1 {size.Width} {size.Height}");
 

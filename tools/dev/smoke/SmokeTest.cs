@@ -10,7 +10,7 @@ namespace Skyrift.Dev;
 /// What only the real executable can show: that it takes clicks, saves on its way out, refuses bad input and says what
 /// a failed last save lost.
 /// </summary>
-sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
+sealed partial class SmokeTest(VirtualDisplay display, string dataDirectory)
 {
     public const string HomeIsUp = "INIT MAIN MENU";
     const string Silent = "Playing without sound";
@@ -24,6 +24,7 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
     public void Run()
     {
         PlayAndQuit();
+        ShowsTheGame();
         Refuses("a bad option", "--size", ["--size", "huge"], inABox: false);
         Refuses("an unwritable data directory", "data directory", ["--data-dir", "/dev/null/skyrift"]);
         Refuses("no display", "display", ["--data-dir", dataDirectory], inABox: false, ("DISPLAY", null));
@@ -145,7 +146,7 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
 
         var (exitCode, errors) = game.WaitForExit();
         Report("it ends cleanly when asked to, after being resized", exitCode == 0, errors);
-        Report("it logs no error", !ReadLog().Contains($" {LogLevel.Error}: "), ReadLog());
+        Report("it logs no error", !LogHasErrors(), ReadLog());
         Report(
             "real clicks switch the music, and that is saved",
             exitCode is not null && StoredRecord(user).soundMusic != musicBefore
@@ -203,6 +204,8 @@ sealed class SmokeTest(VirtualDisplay display, string dataDirectory)
         using var reader = new GameDriver { KeptDataDirectory = dataDirectory };
         return SaveDocument.Read(reader.Backend.Store.ReadSave(user)!);
     }
+
+    bool LogHasErrors() => ReadLog().Contains($" {LogLevel.Error}: ");
 
     string ReadLog() =>
         Path.Combine(dataDirectory, "skyrift.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
