@@ -15,6 +15,7 @@ sealed record FrameFigures(
     string CostliestMenu,
     long BattleBytesPerFrame,
     int FullCollectionsInBattle,
+    string FullCollectionsWhy,
     double PeakMegabytes,
     double MegabytesAfterFirstMatch,
     double MegabytesAfterLastMatch,
@@ -98,7 +99,8 @@ sealed class FrameBench : IDisposable
             menuMs,
             costliestMenu,
             high.BytesPerFrame,
-            high.FullCollections,
+            high.FullCollections.Count,
+            high.FullCollections.Why,
             peak,
             firstMatch,
             lastMatch,
@@ -202,7 +204,7 @@ sealed class FrameBench : IDisposable
     }
 
     /// <summary>Times a Bounty match flown by six bots from its first moment, so that first shots and deaths count.</summary>
-    (Times Frames, long BytesPerFrame, int FullCollections) Battle(int quality)
+    (Times Frames, long BytesPerFrame, (int Count, string Why) FullCollections) Battle(int quality)
     {
         Display.Quality = game.Save.graphicsQuality = quality;
         game.Enter(GameMode.Bounty);
@@ -210,14 +212,15 @@ sealed class FrameBench : IDisposable
         game.WaitUntil(() => Matchmaking.IsMatchRunning, 30);
 
         int frames = (int)(BattleSeconds / game.FrameSeconds);
-        int fullCollections = GC.CollectionCount(2);
+        using var fullCollections = new FullCollections();
         long bytes = GC.GetTotalAllocatedBytes();
         var times = TimeFrames(frames, () => game.Step());
         bytes = GC.GetTotalAllocatedBytes() - bytes;
-        fullCollections = GC.CollectionCount(2) - fullCollections;
+        int full = fullCollections.Count;
 
+        // The runtime tells of a collection a little after it, and leaving the match is slow enough to hear it.
         LeaveMatch();
-        return (times, bytes / frames, fullCollections);
+        return (times, bytes / frames, (full, fullCollections.Why(full)));
     }
 
     /// <summary>Plays a match of bots as <see cref="Battle"/> does, and draws its compared moments both ways.</summary>
