@@ -57,7 +57,9 @@ static class Holdings
         static JsonArray Quests(JsonObject holdings) =>
             holdings["assignedObjectives"]!["AssignedObjectives"]!.AsArray();
 
-        static string Key(JsonNode? quest) => $"{quest?["assignationDate"]} {quest?["assignedTo"]}";
+        // Quests given together share the moment they were given, so what they ask tells them apart.
+        static string Key(JsonNode? quest) =>
+            $"{quest?["assignationDate"]} {quest?["assignedTo"]} {quest?["dueDate"]} {quest?["parameters"]?.ToJsonString()}";
 
         static bool IsDueBy(JsonNode? quest, DateTime time) =>
             quest?["dueDate"]?.GetValue<long>() is > 0 and var due && due <= time.Ticks;
