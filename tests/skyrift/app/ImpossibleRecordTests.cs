@@ -93,7 +93,7 @@ public sealed class ImpossibleRecordTests : IDisposable
             Assert.InRange(
                 quest.dueDate,
                 0,
-                Time.UtcNow.Add(ObjectivesDatabaseSO.LongestLife(quest.parameters.ExpirationType)).AddDays(1).Ticks
+                Time.UtcNow.Add(ObjectivesDatabaseSO.LongestLife(quest.parameters.ExpirationType)).Ticks
             )
         );
         Assert.Equal(4, game.LogLines.Count(line => line.Contains("beyond what the game ever gives")));

@@ -44,6 +44,41 @@ public sealed class SaveDocumentTests
         Assert.Equal(638_000_000_000_000_001, read.assignedObjectives.AssignedObjectives[0].dueDate);
     }
 
+    /// <summary>
+    /// A record may be read on a clock behind the one that gave its quests: one set back, or one that the server has not
+    /// yet put right. A quest's life is counted from when it was given, so such a clock cuts nothing from it.
+    /// </summary>
+    [Fact]
+    public void AQuestIsBoundedByItsLifeFromWhenItWasGivenWhateverTheClockOfTheRead()
+    {
+        var given = new DateTime(8000, 1, 1);
+        var save = new SaveDatabase();
+        foreach (var due in new[] { given.AddDays(1), new DateTime(8999, 1, 1) })
+        {
+            save.assignedObjectives.AssignedObjectives.Add(
+                new ObjectiveLogRecord
+                {
+                    assignationDate = given.Ticks,
+                    dueDate = due.Ticks,
+                    parameters = new()
+                    {
+                        AssigneeType = AssigneeType.Pilot,
+                        GameMode = GameMode.Snatch,
+                        ExpirationType = ExpirationType.Daily,
+                        CountAndReward = [new() { NeededCount = 5 }],
+                    },
+                }
+            );
+        }
+
+        var read = SaveDocument.Read(SaveDocument.Write(save));
+
+        Assert.All(
+            read.assignedObjectives.AssignedObjectives,
+            quest => Assert.Equal(given.AddDays(1).Ticks, quest.dueDate)
+        );
+    }
+
     [Fact]
     public void NullsShortArraysAndImpossibleValuesAreMended()
     {

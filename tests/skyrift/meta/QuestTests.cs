@@ -169,7 +169,7 @@ public sealed class QuestTests : IDisposable
     {
         game.StartAsVeteran(save =>
         {
-            save.GiveQuest(WinMatches, "Sparrow", 3).DueAt(Launch.AddHours(53.5));
+            save.GiveQuest(WinMatches, "Sparrow", 3).DueAt(Launch.AddHours(47.5));
             save.GiveQuest(Kills, "Twin Fang", 4, done: 1, mode: GameMode.Snatch).DueAt(Launch.AddHours(25.5));
             save.GiveQuest(Kills, "Sparrow", 2).DueAt(Launch.AddHours(5.5));
         });
@@ -179,7 +179,7 @@ public sealed class QuestTests : IDisposable
         string[] expected =
         [
             "Win 3 Bounty matches flying the Sparrow",
-            "2 Days 5 Hours",
+            "1 Day 23 Hours",
             "Shoot down 4 enemies in Snatch using Twin Fang",
             "1 Day 1 Hour",
             "1 / 4",

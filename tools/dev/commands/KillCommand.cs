@@ -39,17 +39,15 @@ sealed class KillCommand : Command
     {
         var data = Directory.CreateTempSubdirectory("skyrift-");
         using var display = ofTheExecutable > 0 ? new VirtualDisplay(PixelSize.Default) : null;
-        try
+        bool isWell = new Killer(data.FullName, seed).Run(times, Math.Min(ofTheExecutable, times), display);
+        if (!isWell)
         {
-            bool isWell = new Killer(data.FullName, seed).Run(times, Math.Min(ofTheExecutable, times), display);
-            if (!isWell)
-                Console.WriteLine($"Seed {seed}: FAILED.");
-            return isWell ? 0 : CommandLine.Failed;
+            // The log and the database tell how it came to the loss.
+            Console.WriteLine($"Seed {seed}: FAILED. The data directory is kept in {data.FullName}.");
+            return CommandLine.Failed;
         }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        data.Delete(recursive: true);
+        return 0;
     }
 
     /// <summary>The game that is killed, in a process of its own.</summary>

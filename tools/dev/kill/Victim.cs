@@ -28,6 +28,9 @@ static class Victim
         using var game = new GameDriver { Seed = seed, KeptDataDirectory = dataDirectory };
         game.Clock.LaunchedAtUtc = launchedAt;
         var monkey = new Monkey(game);
+        using var diary = new Diary(Path.Combine(dataDirectory, Diary.FileName), seed, game.Clock);
+        Log.Written += diary.Write;
+        monkey.Travels.Noted += diary.Write;
         try
         {
             if (isFirst)
@@ -57,6 +60,32 @@ static class Victim
             game.ExpectErrors("");
             return Desktop.CommandLine.Failed;
         }
+        finally
+        {
+            Log.Written -= diary.Write;
+        }
+    }
+
+    /// <summary>
+    /// What every victim logged and did, on the true clock and on the game's, for a failed run to be read after.
+    /// </summary>
+    sealed class Diary(string path, int seed, ManualClock clock) : IDisposable
+    {
+        public const string FileName = "victims.log";
+
+        readonly StreamWriter file = new(path, append: true) { AutoFlush = true };
+
+        public void Write(LogLevel level, string message) => Write($"{level}: {message}");
+
+        public void Write(string line)
+        {
+            lock (file)
+                file.WriteLine($"{seed} {clock.TrueUtcNow:MM-dd HH:mm:ss.fff} {Trusted:MM-dd HH:mm:ss.fff} {line}");
+        }
+
+        static DateTime Trusted => new(TimeManager.UtcNow);
+
+        public void Dispose() => file.Dispose();
     }
 
     static Action CallOut(GameDriver game, Travelogue travels)

@@ -33,10 +33,14 @@ public sealed class Travelogue
 
     public string LastActions => string.Join("\n", lastActions);
 
+    /// <summary>Hears each action as it is noted.</summary>
+    public event Action<string>? Noted;
+
     public void Note(string action)
     {
         actions++;
         lastActions.Enqueue($"{Seconds, 8:F2} s  {Whereabouts.Name, -20} {action}");
+        Noted?.Invoke(lastActions.Last());
         if (lastActions.Count > RememberedActions)
             lastActions.Dequeue();
     }

@@ -10,9 +10,6 @@ static class SaveRepair
 {
     const int LastSortingMethod = 3;
 
-    // A clock that was set back since a quest was given leaves it longer than its life; by more than this, it was edited.
-    static readonly TimeSpan ClockSlack = TimeSpan.FromDays(1);
-
     // Far enough from the calendar's end that adding any timer to a stamp cannot overflow.
     static readonly long LatestStamp = new DateTime(9000, 1, 1).Ticks;
 
@@ -107,14 +104,12 @@ static class SaveRepair
         {
             Stamp(ref quest.assignationDate);
             Stamp(ref quest.dueDate);
+            // A quest runs for its life from when it was given. The record may be read on a clock behind that moment,
+            // set back or not yet put right by the server, and so only a due date beyond both is an edit.
             var life = ObjectivesDatabaseSO.LongestLife(quest.parameters.ExpirationType);
+            long given = Math.Max(quest.assignationDate, TimeManager.UtcNow);
             if (life > TimeSpan.Zero)
-                Within(
-                    0,
-                    new DateTime(TimeManager.UtcNow).Add(life + ClockSlack).Ticks,
-                    ref quest.dueDate,
-                    "quest's due date, in ticks,"
-                );
+                Within(0, given + life.Ticks, ref quest.dueDate, "quest's due date, in ticks,");
             quest.doneCount = Math.Clamp(quest.doneCount, 0, quest.NeededCount);
         }
     }
