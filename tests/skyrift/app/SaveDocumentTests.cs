@@ -73,9 +73,8 @@ public sealed class SaveDocumentTests
 
         var read = SaveDocument.Read(SaveDocument.Write(save));
 
-        Assert.All(
-            read.assignedObjectives.AssignedObjectives,
-            quest => Assert.Equal(given.AddDays(1).Ticks, quest.dueDate)
+        Assert.All(read.assignedObjectives.AssignedObjectives, quest =>
+            Assert.Equal(given.AddDays(1).Ticks, quest.dueDate)
         );
     }
 
