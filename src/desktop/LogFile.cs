@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Skyrift.Services;
 
 namespace Skyrift.Desktop;
 
@@ -28,16 +29,9 @@ sealed partial class LogFile
 
     StreamWriter Open()
     {
-        var options = new FileStreamOptions
-        {
-            Mode = FileMode.Append,
-            Access = FileAccess.Write,
-            Share = FileShare.ReadWrite | FileShare.Delete,
-            BufferSize = 0,
-        };
         // What the game logs tells of the player's account, so it is theirs to read alone.
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var options = DeviceFile.Private(FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        options.BufferSize = 0;
         return new(new FileStream(Path, options)) { AutoFlush = true };
     }
 

@@ -14,6 +14,20 @@ public sealed class DeviceFile(string path)
 
     public static bool IsAccessError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>How to open a file that, if it is made now, only its owner may read.</summary>
+    public static FileStreamOptions Private(FileMode mode, FileAccess access, FileShare share = FileShare.Read)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = mode,
+            Access = access,
+            Share = share,
+        };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+        return options;
+    }
+
     public static bool IsDiskFull(Exception error) =>
         error is IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull };
 
@@ -31,12 +45,8 @@ public sealed class DeviceFile(string path)
     public void Write(string text)
     {
         var draft = path + ".new";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnly;
-
         File.Delete(draft);
-        using (var stream = new FileStream(draft, options))
+        using (var stream = new FileStream(draft, Private(FileMode.CreateNew, FileAccess.Write)))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);

@@ -1,4 +1,5 @@
 using Skyrift.Driver;
+using Skyrift.Services;
 
 namespace Skyrift.Dev;
 
@@ -73,7 +74,14 @@ static class Victim
     {
         public const string FileName = "victims.log";
 
-        readonly StreamWriter file = new(path, Options()) { AutoFlush = true };
+        // The player's alone, as the game's own log is, so that the game finds nothing in its folder to close.
+        readonly StreamWriter file = new(
+            path,
+            DeviceFile.Private(FileMode.Append, FileAccess.Write, FileShare.ReadWrite)
+        )
+        {
+            AutoFlush = true,
+        };
 
         public void Write(LogLevel level, string message) => Write($"{level}: {message}");
 
@@ -84,20 +92,6 @@ static class Victim
         }
 
         static DateTime Trusted => new(TimeManager.UtcNow);
-
-        // The player's alone, as the game's own log is, so that the game finds nothing in its folder to close.
-        static FileStreamOptions Options()
-        {
-            var options = new FileStreamOptions
-            {
-                Mode = FileMode.Append,
-                Access = FileAccess.Write,
-                Share = FileShare.ReadWrite,
-            };
-            if (!OperatingSystem.IsWindows())
-                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            return options;
-        }
 
         public void Dispose() => file.Dispose();
     }
