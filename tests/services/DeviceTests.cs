@@ -78,20 +78,12 @@ public sealed class DeviceTests
         File.SetUnixFileMode(folder["elsewhere"], OpenToAll);
         File.CreateSymbolicLink(Path.Combine(old, "link"), folder["elsewhere"]);
 
-        var lines = new List<string>();
-        void Hear(LogLevel level, string line)
+        var lines = LinesAbout(old, () =>
         {
-            lock (lines)
-                if (line.Contains(old))
-                    lines.Add(line);
-        }
-        Log.Written += Hear;
-        using (var data = DataDirectory.Claim(old))
-        {
+            using var data = DataDirectory.Claim(old);
             data.KeepPrivate();
             data.KeepPrivate();
-        }
-        Log.Written -= Hear;
+        });
 
         Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(old));
         Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(config));
@@ -119,17 +111,11 @@ public sealed class DeviceTests
 
         // As a game started once with sudo leaves them: the folder and a note of the player's are root's.
         var rootsOwn = new ForeignRights(root, Path.Combine(root, "notes.txt"));
-        var lines = new List<string>();
-        void Hear(LogLevel level, string line)
+        var lines = LinesAbout(root, () =>
         {
-            lock (lines)
-                if (line.Contains(root))
-                    lines.Add(line);
-        }
-        Log.Written += Hear;
-        using (var data = DataDirectory.Claim(root, rootsOwn))
+            using var data = DataDirectory.Claim(root, rootsOwn);
             data.KeepPrivate();
-        Log.Written -= Hear;
+        });
 
         Assert.Equal(OwnerOnly, File.GetUnixFileMode(Path.Combine(root, "skyrift.log")));
         Assert.Equal(OpenToAll, File.GetUnixFileMode(Path.Combine(root, "notes.txt")));
@@ -157,6 +143,28 @@ public sealed class DeviceTests
                 throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
             base.Set(path, mode);
         }
+    }
+
+    /// <summary>What the game logs of a path while it does something there.</summary>
+    static List<string> LinesAbout(string path, Action doing)
+    {
+        var lines = new List<string>();
+        void Hear(LogLevel level, string line)
+        {
+            lock (lines)
+                if (line.Contains(path))
+                    lines.Add(line);
+        }
+        Log.Written += Hear;
+        try
+        {
+            doing();
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+        return lines;
     }
 
     static string Refusal(string root) => Assert.Throws<IOException>(() => DataDirectory.Claim(root)).Message;

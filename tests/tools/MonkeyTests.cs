@@ -1,7 +1,6 @@
 using GameEngine.UI;
 using Skyrift.Driver;
 using Skyrift.Shop;
-using RewardState = Skyrift.RewardPanelController.RewardState;
 
 namespace Skyrift.Tests;
 
@@ -52,13 +51,7 @@ public sealed class MonkeyTests : IDisposable
         ShopController.Instance.CreateShopPacks();
         game.Tap($"{ShopController.Instance.shopPackUIs[royal].Object.Name}/Info");
         game.Tap("ShopPackInfo/Claim");
-        while (game.Reveal.currentState != RewardState.FinalScreen)
-            game.TapReveal();
-        var extra = game.Reveal.extraCardReward.card!;
-        int copies = extra.currentCardsForUpgrade;
-        game.Tap("ExtraCard");
-        game.WatchAd();
-        game.Wait(seconds: 2);
+        var (extra, copies) = game.WatchForTheExtraCard();
 
         var randomCard = packs[royal].rewards.Single(reward => reward.randomCard);
         Assert.Equal((RewardType.Chest, copies + 1), (game.Reveal.rewardType, extra.currentCardsForUpgrade));

@@ -22,6 +22,20 @@ public sealed partial class GameDriver
         );
     }
 
+    /// <summary>Taps a chest's reveal through to its last screen, and watches the video that adds an extra card there.</summary>
+    /// <returns>The extra card, and how many copies of it the player held before the video.</returns>
+    public (CardBaseSO Card, int Copies) WatchForTheExtraCard()
+    {
+        while (Reveal.currentState != RewardState.FinalScreen)
+            TapReveal();
+        var extra = Reveal.extraCardReward.card!;
+        int copies = extra.currentCardsForUpgrade;
+        Tap("ExtraCard");
+        WatchAd();
+        Wait(seconds: 2);
+        return (extra, copies);
+    }
+
     /// <summary>Taps through the reveal that is up, of a chest or of a card, and closes it.</summary>
     public void FinishReveal()
     {

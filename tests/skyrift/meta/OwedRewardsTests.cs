@@ -147,13 +147,7 @@ public sealed class OwedRewardsTests : IDisposable
         game.Wait(seconds: 1);
         Assert.Equal(stored, Cards(StoreNow()));
 
-        while (game.Reveal.currentState != RewardState.FinalScreen)
-            game.TapReveal();
-        var extra = game.Reveal.extraCardReward.card!;
-        int copies = extra.currentCardsForUpgrade;
-        game.Tap("ExtraCard");
-        game.WatchAd();
-        game.Wait(seconds: 2);
+        var (extra, copies) = game.WatchForTheExtraCard();
         Assert.True(game.Sees(extra.itemName));
         Assert.Equal(copies + 1, extra.currentCardsForUpgrade);
         stored = Cards(StoreNow());
